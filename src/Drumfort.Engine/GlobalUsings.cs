@@ -1,0 +1,3 @@
+global using Drumfort.Engine.Scene;
+global using Drumfort.Engine.Storage;
+global using Drumfort.Engine.Timing;
