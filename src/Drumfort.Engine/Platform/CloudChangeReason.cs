@@ -1,0 +1,10 @@
+namespace Drumfort.Engine.Platform;
+
+/// <summary>Why the cloud store's contents changed without the game writing them.</summary>
+public enum CloudChangeReason
+{
+    ServerChange,
+    FirstSynchronisation,
+    QuotaViolation,
+    AccountChange,
+}
