@@ -1,0 +1,138 @@
+namespace Drumfort.Game.Progress;
+
+// Taking over the progress in a cloud document. The document comes from outside, so it is checked whole first.
+public sealed partial class LocalStore
+{
+    /// <summary>Applies a document's text. A malformed one changes nothing and gives false.</summary>
+    public bool SetUserData(string text)
+    {
+        JsonElement data;
+        try
+        {
+            data = JsonElement.Parse(text);
+        }
+        catch (JsonException error)
+        {
+            return Refuse(error);
+        }
+        return SetUserData(data);
+    }
+
+    /// <summary>Applies a document. One with a value of the wrong kind changes nothing and gives false.</summary>
+    public bool SetUserData(JsonElement data)
+    {
+        try
+        {
+            CheckUserData(data);
+        }
+        catch (Exception error) when (Utils.IsBadJsonValue(error))
+        {
+            return Refuse(error);
+        }
+
+        var read = new RecordReader(data);
+        xp = read.Int(PrefKeys.Xp);
+        fuelCount = read.Int(PrefKeys.Fuel, FuelAfterReset);
+        if (read.Text(PrefKeys.FuelProductionStart) is { Length: > 0 } fuelStart)
+            SetData(PrefKeys.FuelProductionStart, fuelStart);
+        diamondCount = read.Int(PrefKeys.Diamonds, NoValue);
+        coinCount = read.Int(PrefKeys.Coins, NoValue);
+        SetDailyRewardsFromData(read.Node(DailyRewardsMember));
+        campaignWins = Math.Max(read.Int(PrefKeys.CampaignWins), 0);
+        SetAllTroopsData(read.Node(TroopsMember));
+        SetPowerupData(read.Node(PowerupsMember));
+        SetPopupAdsRemoved(read.Flag(PrefKeys.PopupAdsRemoved));
+        foreach (string key in PrefKeys.Subscriptions)
+            SetData(key, read.Flag(key));
+
+        if (diamondCount < 0)
+            diamondCount = InitialCount(ItemIds.Diamonds);
+        if (coinCount < 0)
+            coinCount = InitialCount(ItemIds.Coins);
+        if (fuelCount < 0)
+            fuelCount = InitialCount(ItemIds.Fuel);
+        return true;
+    }
+
+    /// <summary>Takes the hires, the levels and the hero deck. A part that the data lacks stays as it is.</summary>
+    public void SetAllTroopsData(JsonElement? data)
+    {
+        if (Utils.GetObject(data, [HiredMember]) is { } hired)
+        {
+            foreach (int id in Roster)
+                HireUnit(id, Utils.GetBool(hired, [$"{id}"], false));
+        }
+        if (Utils.GetObject(data, [LevelsMember]) is { } levels)
+        {
+            foreach (int id in Roster)
+                SetItemLevel(id, Utils.GetInt(levels, [_levelKeys[id]], 0));
+        }
+        if (Utils.GetString(data, [DeckMember], null) is { } deck)
+            SetData(DeckTypes.Heroes, deck);
+    }
+
+    public void SetPowerupData(JsonElement? data)
+    {
+        if (data is not { } counts)
+        {
+            ResetAllPowerup();
+            return;
+        }
+        foreach (JsonProperty count in _powerupKeys.MembersOf(counts))
+            SetData(count.Name, Math.Max(RecordReader.Amount(count, PowerupsMember), 0));
+    }
+
+    public void SetDailyRewardsFromData(JsonElement? data)
+    {
+        if (data is not { } times)
+        {
+            ResetAllDailyRewardsData();
+            return;
+        }
+        foreach (JsonProperty time in _dailyRewardKeys.MembersOf(times))
+            SetData(time.Name, time.Value.GetString() ?? "");
+    }
+
+    /// <summary>Reads everything that applying the document will read, so that a bad value throws before any write.</summary>
+    private void CheckUserData(JsonElement data)
+    {
+        if (data.ValueKind != JsonValueKind.Object)
+            throw new FormatException("the document must be an object");
+        var read = new RecordReader(data);
+        string[] numbers =
+        [
+            PrefKeys.Xp,
+            PrefKeys.Fuel,
+            PrefKeys.Diamonds,
+            PrefKeys.Coins,
+            PrefKeys.CampaignWins,
+            PrefKeys.PopupAdsRemoved,
+            .. PrefKeys.Subscriptions,
+            .. Roster.Select(id => $"{TroopsMember}.{HiredMember}.{id}"),
+            .. Roster.Select(id => $"{TroopsMember}.{LevelsMember}.{_levelKeys[id]}"),
+        ];
+        foreach (string key in numbers)
+        {
+            if (Math.Abs(read.Float(key)) > int.MaxValue)
+                throw new FormatException($"{key} is out of range");
+        }
+        read.Text(PrefKeys.FuelProductionStart);
+        read.Text($"{TroopsMember}.{DeckMember}");
+        if (read.Node(PowerupsMember) is { } counts)
+        {
+            foreach (JsonProperty count in _powerupKeys.MembersOf(counts))
+                RecordReader.Amount(count, PowerupsMember);
+        }
+        if (read.Node(DailyRewardsMember) is { } times)
+        {
+            foreach (JsonProperty time in _dailyRewardKeys.MembersOf(times))
+                time.Value.GetString();
+        }
+    }
+
+    private static bool Refuse(Exception reason)
+    {
+        Log.Error($"The cloud save was refused: {reason.Message}");
+        return false;
+    }
+}
