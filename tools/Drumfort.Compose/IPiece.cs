@@ -1,0 +1,9 @@
+namespace Drumfort.Compose;
+
+/// <summary>Something written in text that becomes one sound file.</summary>
+interface IPiece
+{
+    string Name { get; }
+
+    Track Render();
+}
