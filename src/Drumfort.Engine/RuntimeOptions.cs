@@ -8,6 +8,9 @@ public sealed record RuntimeOptions
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public Preferences Preferences { get; init; } = new();
 
+    /// <summary>Where sounds go. Without one the game is silent and decodes nothing, but otherwise runs the same.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Receives every log line; the flag marks errors.</summary>
     public Action<string, bool>? Log { get; init; }
 

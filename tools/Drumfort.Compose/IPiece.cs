@@ -1,7 +1,7 @@
 namespace Drumfort.Compose;
 
 /// <summary>Something written in text that becomes one sound file.</summary>
-interface IPiece
+internal interface IPiece
 {
     string Name { get; }
 

@@ -1,12 +1,12 @@
 namespace Drumfort.Compose;
 
 /// <summary>A sound effect or a looping ambience: layers of tone, noise, voice and instruments.</summary>
-sealed class Recipe(Block block) : IPiece
+internal sealed class Recipe(Block block) : IPiece
 {
     // Low enough that ten effects at once over the music rarely need the game's limiter.
-    const double LoudestDecibels = -20;
-    const double PeakDecibels = -7;
-    const double LongestSeconds = 6;
+    private const double LoudestDecibels = -19;
+    private const double PeakDecibels = -6;
+    private const double LongestSeconds = 6;
 
     public string Name { get; } = block.Head[0] == "effect" ? block.Head[1] : throw block.Head.Error("expected effect");
 
@@ -29,7 +29,7 @@ sealed class Recipe(Block block) : IPiece
     }
 
     /// <summary>Adds a layer once, or as a run of repeats that may climb, die away and scatter.</summary>
-    static void AddRun(Track track, Line layer, double start, Random random)
+    private static void AddRun(Track track, Line layer, double start, Random random)
     {
         var every = layer.Number("every", 0.1);
         var scatter = layer.Number("scatter", 0);

@@ -1,16 +1,16 @@
 namespace Drumfort.Compose;
 
 /// <summary>A looping tune in four-four: its voices, its sections and the order they are played in.</summary>
-sealed class Score : IPiece
+internal sealed class Score : IPiece
 {
-    const double AverageDecibels = -17;
-    const double PeakDecibels = -2;
+    private const double AverageDecibels = -18.5;
+    private const double PeakDecibels = -2;
 
-    sealed record Section(int Bars, Dictionary<string, Part> Parts);
+    private sealed record Section(int Bars, Dictionary<string, Part> Parts);
 
-    readonly Line _tune;
-    readonly Dictionary<string, Line> _voices = [];
-    readonly List<Section> _order = [];
+    private readonly Line _tune;
+    private readonly Dictionary<string, Line> _voices = [];
+    private readonly List<Section> _order = [];
 
     public Score(string path)
     {
@@ -44,7 +44,7 @@ sealed class Score : IPiece
 
     public string Name { get; }
 
-    double BarSeconds => 4 * 60 / _tune.Number("tempo", 120);
+    private double BarSeconds => 4 * 60 / _tune.Number("tempo", 120);
 
     public Track Render()
     {
@@ -63,7 +63,7 @@ sealed class Score : IPiece
         return track;
     }
 
-    Section ReadSection(Line head, List<Line> body, Dictionary<string, Section> earlier)
+    private Section ReadSection(Line head, List<Line> body, Dictionary<string, Section> earlier)
     {
         var bars = (int)head.Number("bars", 8);
         Dictionary<string, Part> parts = head.Text("like") is { } model ? new(head.Choose(earlier, model).Parts) : [];
@@ -75,20 +75,20 @@ sealed class Score : IPiece
         return new Section(bars, parts);
     }
 
-    void Play(Track track, Line voice, Stroke stroke, Random random)
+    private void Play(Track track, Line voice, Stroke stroke, Random random)
     {
         // No player hits twice alike or dead on the grid.
         var velocity = stroke.Velocity * (1 + 0.1 * random.Signed());
         var start = Swung(stroke.Start) * BarSeconds + 0.004 * random.NextDouble();
         var length = (Swung(stroke.Start + stroke.Length) - Swung(stroke.Start)) * BarSeconds;
-        var hertz = (stroke.Hertz ?? voice.Number("pitch", 220)) * Math.Pow(2, voice.Number("octave", 0));
+        var hertz = stroke.Hertz ?? voice.Number("pitch", 220);
 
         var sound = voice.Choose(Instruments.ByName, voice[2])(new Note(hertz, length, velocity), random);
         track.Add(sound, start, velocity * voice.Number("level", 1), voice.Number("pan", 0));
     }
 
     /// <summary>Moves the middle of each beat late by the tune's swing, leaving the beats where they are.</summary>
-    double Swung(double bars)
+    private double Swung(double bars)
     {
         var fromBeat = Math.Abs(bars * 4 - Math.Round(bars * 4));
         return bars + _tune.Number("swing", 0) * fromBeat / 4;

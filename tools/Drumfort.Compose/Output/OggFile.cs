@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Drumfort.Compose.Output;
 
 /// <summary>Writes a track as Ogg Vorbis by way of the oggenc program.</summary>
-static class OggFile
+internal static class OggFile
 {
     public static void Write(string path, Track track)
     {

@@ -1,7 +1,7 @@
 namespace Drumfort.Compose.Output;
 
 /// <summary>Writes a track as 16-bit PCM.</summary>
-static class WavFile
+internal static class WavFile
 {
     public static void Write(string path, Track track)
     {

@@ -1,10 +1,10 @@
 namespace Drumfort.Compose.Synthesis;
 
 /// <summary>A two-pole state-variable filter, which stays stable while its frequency moves.</summary>
-sealed class Filter
+internal sealed class Filter
 {
-    double _band;
-    double _low;
+    private double _band;
+    private double _low;
 
     public double Low(double input, double hertz, double q = 0.707) => Step(input, hertz, q).Low;
 
@@ -12,7 +12,7 @@ sealed class Filter
 
     public double High(double input, double hertz) => Step(input, hertz, 0.707).High;
 
-    (double Low, double Band, double High) Step(double input, double hertz, double q)
+    private (double Low, double Band, double High) Step(double input, double hertz, double q)
     {
         var g = Math.Tan(Math.PI * Math.Min(hertz / Rate, 0.45));
         var high = (input - (1 / q + g) * _band - _low) / (1 + g / q + g * g);

@@ -1,7 +1,7 @@
 namespace Drumfort.Compose.Synthesis;
 
 /// <summary>A frequency that slides through evenly spaced points, by equal musical steps.</summary>
-sealed class Glide(params double[] points)
+internal sealed class Glide(params double[] points)
 {
     public double At(double progress)
     {

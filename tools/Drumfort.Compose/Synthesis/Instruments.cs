@@ -1,7 +1,7 @@
 namespace Drumfort.Compose.Synthesis;
 
 /// <summary>The band. Struck things are sums of decaying modes; blown things are harmonics and breath.</summary>
-static class Instruments
+internal static class Instruments
 {
     public static readonly IReadOnlyDictionary<string, Func<Note, Random, double[]>> ByName = new Dictionary<
         string,
@@ -21,13 +21,13 @@ static class Instruments
     };
 
     /// <summary>One way a body vibrates: a multiple of its pitch, how strongly, and for how long.</summary>
-    readonly record struct Mode(double Ratio, double Level, double Seconds);
+    private readonly record struct Mode(double Ratio, double Level, double Seconds);
 
     /// <summary>The burst of noise at the moment of contact.</summary>
-    readonly record struct Knock(double Hertz, double Level, double Seconds);
+    private readonly record struct Knock(double Hertz, double Level, double Seconds);
 
     // The bars are carved so that their overtones lie near 4 and 10 times the pitch; low bars ring longer.
-    static double[] Marimba(Note note, Random random)
+    private static double[] Marimba(Note note, Random random)
     {
         var ring = 0.24 * Math.Pow(440 / note.Hertz, 0.6);
         Mode[] modes =
@@ -40,7 +40,7 @@ static class Instruments
         return Strike(note, random, modes, new Knock(1800, 0.5, 0.004), bend: 0);
     }
 
-    static double[] HandDrum(Note note, Random random) =>
+    private static double[] HandDrum(Note note, Random random) =>
         Strike(
             note,
             random,
@@ -49,7 +49,7 @@ static class Instruments
             bend: 0.12
         );
 
-    static double[] Slap(Note note, Random random) =>
+    private static double[] Slap(Note note, Random random) =>
         Strike(
             note,
             random,
@@ -58,7 +58,7 @@ static class Instruments
             bend: 0.2
         );
 
-    static double[] WarDrum(Note note, Random random) =>
+    private static double[] WarDrum(Note note, Random random) =>
         Strike(
             note,
             random,
@@ -67,7 +67,7 @@ static class Instruments
             bend: 0.55
         );
 
-    static double[] WoodBlock(Note note, Random random) =>
+    private static double[] WoodBlock(Note note, Random random) =>
         Strike(
             note,
             random,
@@ -76,7 +76,7 @@ static class Instruments
             bend: 0
         );
 
-    static double[] Bell(Note note, Random random)
+    private static double[] Bell(Note note, Random random)
     {
         var ring = note.Seconds;
         Mode[] modes =
@@ -90,7 +90,7 @@ static class Instruments
     }
 
     /// <summary>A skin is stretched by the blow, so it starts sharp by <paramref name="bend"/> and settles.</summary>
-    static double[] Strike(Note note, Random random, Mode[] modes, Knock knock, double bend)
+    private static double[] Strike(Note note, Random random, Mode[] modes, Knock knock, double bend)
     {
         var audible = modes.Where(mode => mode.Ratio * note.Hertz < 14000).ToArray();
         Filter contact = new(),
@@ -110,7 +110,7 @@ static class Instruments
         );
     }
 
-    static double[] Flute(Note note, Random random)
+    private static double[] Flute(Note note, Random random)
     {
         Filter pipe = new(),
             lip = new(),
@@ -141,7 +141,7 @@ static class Instruments
     }
 
     // Two players a hair apart, brightening as they lean into the note.
-    static double[] Horn(Note note, Random random)
+    private static double[] Horn(Note note, Random random)
     {
         var bell = new Filter();
         var apart = random.NextDouble();
@@ -161,7 +161,7 @@ static class Instruments
     }
 
     // The upper harmonics die first, but last long enough to carry the line on small speakers.
-    static double[] Bass(Note note, Random random) =>
+    private static double[] Bass(Note note, Random random) =>
         Sample(
             note.Seconds + 0.05,
             time =>
@@ -173,7 +173,7 @@ static class Instruments
             }
         );
 
-    static double[] Shaker(Note note, Random random)
+    private static double[] Shaker(Note note, Random random)
     {
         Filter gourd = new(),
             seeds = new();

@@ -1,10 +1,10 @@
 namespace Drumfort.Compose.Synthesis;
 
 /// <summary>Turns one line of a recipe into sound: a shaped raw source, or a note on an instrument.</summary>
-static class Layers
+internal static class Layers
 {
     /// <summary>The two resonances of the mouth that make each vowel.</summary>
-    static readonly Dictionary<string, (double Low, double High)> Vowels = new()
+    private static readonly Dictionary<string, (double Low, double High)> Vowels = new()
     {
         ["a"] = (800, 1250),
         ["e"] = (520, 1900),
@@ -13,7 +13,7 @@ static class Layers
         ["u"] = (330, 720),
     };
 
-    delegate double Source(double cycles, double hertz, double progress);
+    private delegate double Source(double cycles, double hertz, double progress);
 
     public static double[] Render(Line layer, double transpose, Random random)
     {
@@ -35,7 +35,7 @@ static class Layers
     }
 
     /// <summary>Gives a source its pitch, wobble and envelope, and a peak of 1 so that levels compare.</summary>
-    static double[] Shape(Source source, Line layer, double seconds, double transpose)
+    private static double[] Shape(Source source, Line layer, double seconds, double transpose)
     {
         var pitch = layer.Glide("pitch") ?? new Glide(440);
         var muffle = layer.Glide("muffle") ?? new Glide(10000);
@@ -63,7 +63,7 @@ static class Layers
         return [.. samples.Select(sample => sample / peak)];
     }
 
-    static Source Noise(Line layer, Random random)
+    private static Source Noise(Line layer, Random random)
     {
         Filter band = new(),
             skirt = new();
@@ -72,7 +72,7 @@ static class Layers
     }
 
     /// <summary>A buzzing throat behind a moving mouth. Rasp adds the octave below and breath: a growl.</summary>
-    static Source Voice(Line layer, Random random)
+    private static Source Voice(Line layer, Random random)
     {
         var vowels = (layer.Text("vowel") ?? "a").Split('>').Select(name => layer.Choose(Vowels, name)).ToArray();
         var (size, rasp) = (layer.Number("size", 1), layer.Number("rasp", 0));

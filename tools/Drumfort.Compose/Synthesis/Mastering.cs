@@ -1,7 +1,7 @@
 namespace Drumfort.Compose.Synthesis;
 
 /// <summary>Brings every sound to a known loudness under a known peak.</summary>
-static class Mastering
+internal static class Mastering
 {
     /// <summary>Sets the loudest stretch of <paramref name="windowSeconds"/> to a level and rounds off the peaks.</summary>
     public static void Level(Track track, double decibels, double peakDecibels, double windowSeconds)
@@ -26,7 +26,7 @@ static class Mastering
         );
     }
 
-    static double RoundOff(double sample)
+    private static double RoundOff(double sample)
     {
         const double Knee = 0.6;
         var over = Math.Abs(sample) - Knee;
@@ -34,7 +34,7 @@ static class Mastering
     }
 
     /// <summary>The greatest RMS in any window, weighted like the ear: less for deep bass, more for treble.</summary>
-    static double Loudness(Track track, int window)
+    private static double Loudness(Track track, int window)
     {
         var energy = new double[track.Length + 1];
         foreach (var channel in track.Channels)

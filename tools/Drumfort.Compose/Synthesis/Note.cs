@@ -1,4 +1,4 @@
 namespace Drumfort.Compose.Synthesis;
 
 /// <summary>What an instrument is asked to play. Velocity sets the brightness; loudness is the caller's business.</summary>
-readonly record struct Note(double Hertz, double Seconds, double Velocity);
+internal readonly record struct Note(double Hertz, double Seconds, double Velocity);

@@ -1,20 +1,20 @@
 namespace Drumfort.Compose.Synthesis;
 
 /// <summary>A clearing in the trees: eight delay lines that feed one another and lose their treble as they go.</summary>
-sealed class Reverb
+internal sealed class Reverb
 {
-    const double SecondsToSilence = 1.3;
+    private const double SecondsToSilence = 1.3;
 
-    static readonly int[] Delays = [743, 1009, 1291, 1531, 1823, 2111, 2473, 2903];
+    private static readonly int[] Delays = [743, 1009, 1291, 1531, 1823, 2111, 2473, 2903];
 
-    readonly double[][] _lines;
-    readonly double[] _feedback;
-    readonly double[] _damped = new double[Delays.Length];
-    readonly Filter _rumble = new();
-    int _clock;
+    private readonly double[][] _lines;
+    private readonly double[] _feedback;
+    private readonly double[] _damped = new double[Delays.Length];
+    private readonly Filter _rumble = new();
+    private int _clock;
 
     // Each ear gets slightly different delays, which is where the width comes from.
-    Reverb(int side)
+    private Reverb(int side)
     {
         _lines = [.. Delays.Select(delay => new double[delay + 58 * side])];
         _feedback = [.. _lines.Select(line => FromDecibels(-60 * line.Length / Rate / SecondsToSilence))];
@@ -29,7 +29,7 @@ sealed class Reverb
         }
     }
 
-    double Next(double input)
+    private double Next(double input)
     {
         input = _rumble.High(input, 220);
         double sum = 0,

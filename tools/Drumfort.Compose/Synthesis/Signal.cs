@@ -1,7 +1,7 @@
 namespace Drumfort.Compose.Synthesis;
 
 /// <summary>The arithmetic every sound is made with.</summary>
-static class Signal
+internal static class Signal
 {
     public const double Rate = 44100;
 

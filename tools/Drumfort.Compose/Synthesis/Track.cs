@@ -4,7 +4,7 @@ namespace Drumfort.Compose.Synthesis;
 /// The tape that sounds are laid on. A loop is stereo, and what rings past its end comes round to its start;
 /// an effect is mono.
 /// </summary>
-sealed class Track(double seconds, bool loops)
+internal sealed class Track(double seconds, bool loops)
 {
     public bool Loops => loops;
 

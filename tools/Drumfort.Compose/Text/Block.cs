@@ -1,7 +1,7 @@
 namespace Drumfort.Compose.Text;
 
 /// <summary>A line at the margin with the indented lines under it.</summary>
-sealed record Block(Line Head, List<Line> Body)
+internal sealed record Block(Line Head, List<Line> Body)
 {
     public static List<Block> ReadAll(string path)
     {

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Drumfort.Compose.Text;
 
 /// <summary>One line of a score or recipe: plain words and <c>key=value</c> settings.</summary>
-sealed class Line
+internal sealed class Line
 {
-    readonly Dictionary<string, string> _settings = [];
-    readonly string _place;
+    private readonly Dictionary<string, string> _settings = [];
+    private readonly string _place;
 
     public Line(string text, string place)
     {

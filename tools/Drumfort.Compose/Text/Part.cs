@@ -1,14 +1,14 @@
 namespace Drumfort.Compose.Text;
 
 /// <summary>What one voice plays in a section: bars parted by <c>|</c>, each shared evenly among its steps.</summary>
-sealed class Part
+internal sealed class Part
 {
-    const double Soft = 0.45;
-    const double Plain = 0.75;
-    const double Accented = 1;
+    private const double Soft = 0.45;
+    private const double Plain = 0.75;
+    private const double Accented = 1;
 
-    readonly List<Stroke> _strokes = [];
-    readonly int _bars;
+    private readonly List<Stroke> _strokes = [];
+    private readonly int _bars;
 
     public Part(IEnumerable<Line> lines, int sectionBars)
     {
@@ -34,12 +34,12 @@ sealed class Part
         };
 
     // Drum patterns are written without spaces, a character to a step.
-    static string[] Steps(string bar) =>
+    private static string[] Steps(string bar) =>
         bar.All(" .oxX".Contains)
             ? [.. bar.Where(step => step != ' ').Select(char.ToString)]
             : bar.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    void Read(Line line, string step, double start, double length)
+    private void Read(Line line, string step, double start, double length)
     {
         if (step == "-")
             Hold(start, length);
@@ -67,7 +67,7 @@ sealed class Part
     }
 
     /// <summary>Lengthens the note or chord that ends at <paramref name="start"/>.</summary>
-    void Hold(double start, double length)
+    private void Hold(double start, double length)
     {
         for (var i = _strokes.Count - 1; i >= 0 && _strokes[i].Start + _strokes[i].Length > start - 1e-6; i--)
             _strokes[i] = _strokes[i] with { Length = _strokes[i].Length + length };
