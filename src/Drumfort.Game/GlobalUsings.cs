@@ -1,11 +1,14 @@
 global using System.Collections.Immutable;
 global using System.Diagnostics.CodeAnalysis;
 global using System.Globalization;
+global using System.Text;
 global using System.Text.Json;
 global using Drumfort.Engine;
+global using Drumfort.Engine.Platform;
 global using Drumfort.Engine.Scene;
 global using Drumfort.Engine.Storage;
 global using Drumfort.Engine.Timing;
 global using Drumfort.Game.App;
 global using Drumfort.Game.Progress;
+global using Drumfort.Game.Services;
 global using Drumfort.Game.UI;

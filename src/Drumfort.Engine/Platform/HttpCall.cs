@@ -3,6 +3,8 @@ namespace Drumfort.Engine.Platform;
 /// <summary>One HTTP request. A class, not a record, so that printing it never spills a header.</summary>
 public sealed class HttpCall(HttpMethod method, string url)
 {
+    public const string JsonType = "application/json; charset=UTF-8";
+
     public HttpMethod Method => method;
 
     public string Url => url;

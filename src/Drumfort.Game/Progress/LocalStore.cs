@@ -71,6 +71,14 @@ public sealed partial class LocalStore
     /// <summary>Asks for a cloud save.</summary>
     public void OnChangedUserData() => CloudSaveRequested?.Invoke();
 
+    /// <summary>Tells the game server which game-services account this player has.</summary>
+    public void LinkWithGooglePlayGames(string gpgUserId) =>
+        APIController.instance.Post(
+            "/user/link_gpg",
+            Utils.BuildObject(json => json.WriteString("gpg_uid", gpgUserId)),
+            null
+        );
+
     // For the keys that windows and services keep for themselves. None of these asks for a cloud save.
     public void SetData(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
