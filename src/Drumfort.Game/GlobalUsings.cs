@@ -4,6 +4,7 @@ global using System.Globalization;
 global using System.Text;
 global using System.Text.Json;
 global using Drumfort.Engine;
+global using Drumfort.Engine.Audio;
 global using Drumfort.Engine.Platform;
 global using Drumfort.Engine.Scene;
 global using Drumfort.Engine.Storage;
