@@ -61,13 +61,17 @@ public sealed partial class Runtime : IDisposable
         Clock.Advance(Math.Min(seconds, LongestStep));
         RunPosted();
         Scenes.Advance();
+        Input.BeginFrame();
         Components.Run(static component => component.StartOnce());
         Components.RunStarted(static component => component.Update());
         Timers.Run(static timer => timer.Advance());
         Tasks.Run(static task => task.Advance(endOfFrame: false));
         Tweens.Run(static tween => tween.Advance());
         Components.Run(static component => component.Animate());
+        Contacts.Solve();
         Components.RunStarted(static component => component.LateUpdate());
+        if (Canvas.Main is { } canvas)
+            Guard<Node>(canvas, Canvas.RefreshLayout);
         Tasks.Run(static task => task.Advance(endOfFrame: true));
         RemoveDoomed();
     }
@@ -92,6 +96,7 @@ public sealed partial class Runtime : IDisposable
                 Guard(component, static awake => awake.OnQuit());
         }
         Guard(this, static runtime => runtime.Quitting?.Invoke());
+        Textures.Clear();
     }
 
     /// <summary>Raised at exit after every component's <see cref="Component.OnQuit"/>: the place to flush.</summary>

@@ -1,7 +1,7 @@
 namespace Drumfort.Engine.Scene;
 
 /// <summary>A piece of behaviour on a <see cref="Scene.Node"/>. Override the life-cycle calls that you need.</summary>
-public abstract partial class Component
+public abstract class Component
 {
     private bool _enabled = true;
 

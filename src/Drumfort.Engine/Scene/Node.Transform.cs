@@ -43,9 +43,26 @@ public partial class Node
 
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
+    /// <summary>Where the node is on the screen, whether it stands in the world or on a canvas.</summary>
+    public Vector2 ScreenPosition
+    {
+        get => Vector2.Transform(Position.XY(), ToScreen);
+        set => LocalPosition = new Vector3(Parent!.ScreenToLocal(value), LocalPosition.Z);
+    }
+
+    /// <summary>From the space that <see cref="Position"/> is in to screen points.</summary>
+    private protected Matrix3x2 ToScreen =>
+        (this as Canvas)?.ToScreenMatrix ?? Parent?.ToScreen ?? Camera.Main?.WorldToScreenMatrix ?? Matrix3x2.Identity;
+
     private float Depth => LocalPosition.Z + (Parent?.Depth ?? 0);
 
     /// <summary>A world (or canvas) point in this node's own coordinates; the origin while it is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 point) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
+
+    public Vector2 ScreenToLocal(Vector2 screenPoint)
+    {
+        Matrix3x2.Invert(ToScreen, out var fromScreen);
+        return ToLocal(Vector2.Transform(screenPoint, fromScreen));
+    }
 }

@@ -1,0 +1,14 @@
+namespace Drumfort.Engine.Graphics;
+
+/// <summary>
+/// A run of triangles with one texture (null: plain colour) and one clip rectangle (pixels from the top left).
+/// Its indices count from <paramref name="FirstVertex"/>.
+/// </summary>
+public record struct Batch(
+    Texture? Texture,
+    Rect Clip,
+    int FirstVertex,
+    int VertexCount,
+    int FirstIndex,
+    int IndexCount
+);

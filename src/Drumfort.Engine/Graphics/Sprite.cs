@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Drumfort.Engine.Graphics;
+
+/// <summary>A picture that is turned into pixels at the size it is shown at, once for each size.</summary>
+public abstract class Sprite(string name)
+{
+    /// <summary>How many of a picture's own units make one world unit.</summary>
+    public const float UnitsPerWorldUnit = 100f;
+
+    private const int LargestSide = 4096;
+    private const int ExactSizesKept = 6;
+
+    private static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix([
+        .. GreyRow,
+        .. GreyRow,
+        .. GreyRow,
+        .. AlphaRow,
+    ]);
+
+    private static readonly SKColorFilter WhiteFilter = SKColorFilter.CreateBlendMode(
+        SKColors.White,
+        SKBlendMode.SrcIn
+    );
+
+    private readonly List<(Shade Shade, Texture Texture)> _textures = [];
+
+    /// <summary>The file's name, without folder or extension.</summary>
+    public string Name { get; } = name;
+
+    /// <summary>What the picture covers, in its own units round its pivot, y up.</summary>
+    public abstract Rect Bounds { get; }
+
+    /// <summary>The borders that keep their size when the picture is stretched as a nine-slice.</summary>
+    public Insets Slice { get; protected init; }
+
+    /// <summary>A drawing gains from any number of pixels; a bitmap has only its own.</summary>
+    private protected virtual float MostPixelsPerUnit => float.MaxValue;
+
+    private static float[] GreyRow => [0.27f, 0.53f, 0.1f, 0, 0.04f];
+    private static float[] AlphaRow => [0, 0, 0, 1, 0];
+
+    /// <summary>The drawing "art/<paramref name="path"/>.svg".</summary>
+    public static Sprite Load(string path) =>
+        Assets.Load<Sprite>(path, static path => VectorSprite.FromFile(Assets.PathOf($"art/{path}.svg")));
+
+    /// <summary>Every drawing in a folder under "art", in name order.</summary>
+    public static Sprite[] LoadFolder(string folder) =>
+        [
+            .. Directory
+                .EnumerateFiles(Assets.PathOf($"art/{folder}"), "*.svg")
+                .Order(StringComparer.Ordinal)
+                .Select(file => Load($"{folder}/{Path.GetFileNameWithoutExtension(file)}")),
+        ];
+
+    /// <summary>A PNG of the asset folder, one unit to the pixel, with its pivot in the middle.</summary>
+    public static Sprite LoadBitmap(string path) =>
+        Assets.Load<Sprite>(path, static path => new BitmapSprite(Assets.PathOf(path)));
+
+    /// <summary>A fresh bitmap of the whole picture, for the caller to keep.</summary>
+    public SKBitmap Rasterise(int width, int height, Shade shade = Shade.Normal)
+    {
+        var bitmap = Texture.NewBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        if (shade != Shade.Normal)
+        {
+            using var paint = new SKPaint { ColorFilter = shade == Shade.Grey ? GreyFilter : WhiteFilter };
+            canvas.SaveLayer(paint);
+        }
+        Paint(canvas, width, height);
+        canvas.RestoreToCount(1);
+        return bitmap;
+    }
+
+    internal Texture GetTexture(float pixelsPerUnit, Shade shade)
+    {
+        var size = Bounds.Size;
+        size *= MathF.Min(MathF.Min(pixelsPerUnit, MostPixelsPerUnit), LargestSide / MathF.Max(size.X, size.Y));
+        int width = Math.Max(1, (int)MathF.Round(size.X));
+        int height = Math.Max(1, (int)MathF.Round(size.Y));
+        var texture = FindTexture(width, shade);
+        if (texture is null)
+        {
+            texture = Runtime.Current.Textures.Add(new Texture(Rasterise(width, height, shade)));
+            _textures.Add((shade, texture));
+        }
+        return texture;
+    }
+
+    /// <summary>Draws the picture so that it fills a canvas of the given size.</summary>
+    private protected abstract void Paint(SKCanvas canvas, int width, int height);
+
+    // An exact fit is sharpest, but a picture that is resized every frame must not be rasterised every frame.
+    private Texture? FindTexture(int width, Shade shade)
+    {
+        Texture? near = null;
+        for (int i = _textures.Count - 1; i >= 0; i--)
+        {
+            var (textureShade, texture) = _textures[i];
+            if (texture.IsReleased)
+                _textures.RemoveAt(i);
+            else if (textureShade == shade && texture.Width == width)
+                return texture;
+            else if (textureShade == shade && texture.Width > width * 0.95f && texture.Width < width * 1.4f)
+                near = texture;
+        }
+        return _textures.Count >= ExactSizesKept ? near : null;
+    }
+}

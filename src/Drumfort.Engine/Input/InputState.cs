@@ -1,0 +1,69 @@
+namespace Drumfort.Engine.Input;
+
+/// <summary>Plays queued input events into this frame's state and on to the canvas.</summary>
+internal sealed class InputState
+{
+    private readonly Queue<InputEvent> _queue = new();
+
+    public PointerRouter Router { get; } = new();
+    public Vector2 Position { get; private set; } = new(-1);
+    public bool IsDown { get; private set; }
+    public bool WentDown { get; private set; }
+    public bool WentUp { get; private set; }
+    public HashSet<Key> KeysDown { get; } = [];
+    public HashSet<Key> KeysUp { get; } = [];
+    public TextField? Focus { get; set; }
+
+    public void Enqueue(InputEvent input) => _queue.Enqueue(input);
+
+    public void BeginFrame()
+    {
+        WentDown = WentUp = false;
+        KeysDown.Clear();
+        KeysUp.Clear();
+
+        // A frame stops at a press or a release, and a release waits for the moves before it to be seen. So the
+        // quickest click or flick still looks, to code that polls, like one made at a person's pace.
+        bool moved = false;
+        while (!WentDown && !WentUp && _queue.TryPeek(out var input) && !(moved && input is InputEvent.PointerUp))
+        {
+            moved |= input is InputEvent.PointerMoved;
+            Runtime.Current.Guard((State: this, Input: _queue.Dequeue()), static next => next.State.Play(next.Input));
+        }
+        Router.Hover(Position);
+    }
+
+    private void Play(InputEvent input)
+    {
+        switch (input)
+        {
+            case InputEvent.PointerMoved(var point):
+                Position = point;
+                Router.Move(point);
+                break;
+            case InputEvent.PointerDown(var point) when !IsDown:
+                (Position, IsDown, WentDown, Focus) = (point, true, true, null);
+                Router.Press(point);
+                break;
+            case InputEvent.PointerUp(var point) when IsDown:
+                (Position, IsDown, WentUp) = (point, false, true);
+                Router.Release(point);
+                break;
+            case InputEvent.Wheel(var notches):
+                PointerRouter.Roll(Position, notches);
+                break;
+            case InputEvent.Text(var characters):
+                Focus?.Type(characters);
+                break;
+            case InputEvent.KeyDown(var key, _) when Focus is not null:
+                Focus.Press(key);
+                break;
+            case InputEvent.KeyDown(var key, false):
+                KeysDown.Add(key);
+                break;
+            case InputEvent.KeyUp(var key) when Focus is null:
+                KeysUp.Add(key);
+                break;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Drumfort.Engine.Input;
+
+/// <summary>The keys that games can ask about. Letters have the codes of their capitals.</summary>
+public enum Key
+{
+    None,
+    Backspace,
+    Enter,
+    Escape,
+    A = 'A',
+    B,
+    C,
+    D,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    V,
+    W,
+    X,
+    Y,
+    Z,
+}

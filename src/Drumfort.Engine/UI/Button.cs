@@ -1,0 +1,64 @@
+namespace Drumfort.Engine.UI;
+
+/// <summary>Makes its node's rectangle clickable. A button that is not enabled ignores the pointer but looks as ever.</summary>
+public sealed class Button : Component
+{
+    private const float HoverScale = 1.05f;
+    private const float PressScale = 0.93f;
+    private const float Briskness = 28f;
+
+    public event Action? Clicked;
+
+    public event Action<ButtonState>? StateChanged;
+
+    /// <summary>When false, the button looks disabled as well as ignoring the pointer.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The part that swells under the pointer, dips when pressed and turns grey when disabled.</summary>
+    public Node? Face { get; set; }
+
+    public ButtonState State { get; private set; }
+
+    public bool CanClick => IsRunning && Interactable && CanvasGroup.Allows(Node);
+
+    /// <summary>Runs the click handlers, as a click would.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    protected internal override void Awake() => ((UiNode)Node).BlocksPointer = true;
+
+    protected internal override void OnDisable() => Face?.LocalScale = Vector2.One;
+
+    protected internal override void Animate()
+    {
+        var state = FindState();
+        if (state != State)
+        {
+            if (Face is not null && (state == ButtonState.Disabled || State == ButtonState.Disabled))
+                CanvasGroup.Of(Face).Greyscale = state == ButtonState.Disabled;
+            State = state;
+            StateChanged?.Invoke(state);
+        }
+        if (Face is null)
+            return;
+        float wanted = state switch
+        {
+            ButtonState.Hovered => HoverScale,
+            ButtonState.Pressed => PressScale,
+            _ => 1f,
+        };
+        float gap = (Face.LocalScale.Y - wanted) * MathF.Exp(-Briskness * Time.RealDelta);
+        Face.LocalScale = new Vector2(MathF.Abs(gap) < 0.002f ? wanted : wanted + gap);
+    }
+
+    private ButtonState FindState()
+    {
+        var router = Runtime.Current.Input.Router;
+        if (!Interactable)
+            return ButtonState.Disabled;
+        if (router.HoveredButton != this || !CanClick)
+            return ButtonState.Normal;
+        if (router.PressedButton == this)
+            return ButtonState.Pressed;
+        return Pointer.IsDown ? ButtonState.Normal : ButtonState.Hovered;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Drumfort.Engine.UI;
+
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
