@@ -70,8 +70,10 @@ internal sealed class Score : IPiece
         foreach (var lines in body.GroupBy(line => line[0]))
         {
             lines.First().Choose(_voices, lines.Key);
-            parts[lines.Key] = new Part(lines, bars);
+            parts[lines.Key] = new Part(lines);
         }
+        if (parts.Keys.FirstOrDefault(voice => !parts[voice].Fills(bars)) is { } misfit)
+            throw head.Error($"the bars of {misfit} do not go evenly into {bars}");
         return new Section(bars, parts);
     }
 

@@ -34,8 +34,8 @@ internal static class Instruments
         [
             new(1, 1, ring),
             new(2.003, 0.05, ring * 0.5),
-            new(3.99, 0.45 * note.Velocity, ring * 0.25),
-            new(9.85, 0.16 * note.Velocity, ring * 0.08),
+            new(3.99, 0.6 * note.Velocity, ring * 0.33),
+            new(9.85, 0.22 * note.Velocity, ring * 0.1),
         ];
         return Strike(note, random, modes, new Knock(1800, 0.5, 0.004), bend: 0);
     }
@@ -127,7 +127,7 @@ internal static class Instruments
                 var overblow = note.Velocity * (1 + 0.3 * vibrato);
                 var tone =
                     Sine(cycles)
-                    + overblow * (0.3 * Sine(2 * cycles) + 0.17 * Sine(3 * cycles) + 0.04 * Sine(4 * cycles));
+                    + overblow * (0.42 * Sine(2 * cycles) + 0.24 * Sine(3 * cycles) + 0.07 * Sine(4 * cycles));
                 var air = soften.Low(random.Signed(), 6000);
                 var breath =
                     0.9 * pipe.Band(air, note.Hertz * 2, 9)
@@ -155,7 +155,7 @@ internal static class Instruments
                     Harmonics(cycles * 0.999, note.Hertz, 1) + 0.5 * Harmonics(cycles * 1.003 + apart, note.Hertz, 1);
                 return 0.6
                     * blow
-                    * bell.Low(lips, note.Hertz + 1100 * blow * note.Velocity * (0.7 + 0.3 * Decay(time, 0.3)));
+                    * bell.Low(lips, note.Hertz + 1600 * blow * note.Velocity * (0.7 + 0.3 * Decay(time, 0.3)));
             }
         );
     }

@@ -22,7 +22,6 @@ internal static class Layers
         {
             "sine" => (cycles, _, _) => Sine(cycles),
             "saw" => (cycles, hertz, _) => Harmonics(cycles, hertz, 1),
-            "square" => (cycles, hertz, _) => Harmonics(cycles, hertz, 1, stride: 2),
             "noise" => Noise(layer, random),
             "voice" => Voice(layer, random),
             _ => null,

@@ -25,12 +25,12 @@ internal static class Signal
 
     public static double Decay(double time, double seconds) => Math.Exp(-time / seconds);
 
-    /// <summary>A band-limited wave from every <paramref name="stride"/>th harmonic: 1 is a saw, 2 a square.</summary>
-    public static double Harmonics(double cycles, double hertz, double rolloff, int stride = 1)
+    /// <summary>A buzz that never aliases. A rolloff of 1 is a saw; less is brighter.</summary>
+    public static double Harmonics(double cycles, double hertz, double rolloff)
     {
         const double Top = 9000;
         var sum = 0.0;
-        for (var n = 1; n * hertz < Top; n += stride)
+        for (var n = 1; n * hertz < Top; n++)
             sum += Sine(n * cycles) * Math.Pow(n, -rolloff) * Rise(Top - n * hertz, Top / 2);
         return sum;
     }

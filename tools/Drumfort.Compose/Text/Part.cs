@@ -10,7 +10,7 @@ internal sealed class Part
     private readonly List<Stroke> _strokes = [];
     private readonly int _bars;
 
-    public Part(IEnumerable<Line> lines, int sectionBars)
+    public Part(IEnumerable<Line> lines)
     {
         foreach (var line in lines)
         foreach (var bar in string.Join(' ', line.Words.Skip(1)).Split('|', StringSplitOptions.RemoveEmptyEntries))
@@ -20,9 +20,9 @@ internal sealed class Part
                 Read(line, step, _bars + (double)index / steps.Length, 1.0 / steps.Length);
             _bars++;
         }
-        if (_bars == 0 || sectionBars % _bars != 0)
-            throw lines.First().Error($"{_bars} bars do not fill a section of {sectionBars}");
     }
+
+    public bool Fills(int bars) => _bars > 0 && bars % _bars == 0;
 
     /// <summary>The strokes, repeated to fill a section.</summary>
     public IEnumerable<Stroke> Over(int bars) =>
