@@ -16,7 +16,12 @@ public sealed partial class Items
         var (coins, experience) = FirstWinRewards(Math.Max(mission, 0));
         if (LocalStore.instance.campaignWins >= mission)
             (coins, experience) = (coins * ReplayPercent / 100, experience * ReplayPercent / 100);
-        return new() { [ItemIds.Coins] = coins, [ItemIds.Experience] = experience };
+        var battle = SceneController.instance;
+        return new()
+        {
+            [ItemIds.Coins] = battle.coinDoublerActivated ? coins * 2 : coins,
+            [ItemIds.Experience] = battle.xpDoublerActivated ? experience * 2 : experience,
+        };
     }
 
     /// <summary>A mission's gifts, or null once it has been won.</summary>
@@ -46,7 +51,9 @@ public sealed partial class Items
     private bool CanUpgrade(int itemId)
     {
         int nextLevel = LocalStore.instance.GetItemLevel(itemId) + 1;
-        return GetSceneItemById(itemId) is { } unit && nextLevel <= unit.GetLevelsCount();
+        return GetSceneItemById(itemId) is { } unit
+            && nextLevel <= unit.GetLevelsCount()
+            && SceneController.instance.IsCostAvailable(unit.upgradeCostType, unit.GetLevelCost(nextLevel));
     }
 
     private List<int> Unlocked(int marketId) => [.. GetMarketIds(marketId).Where(id => !Utils.IsItemLocked(id))];

@@ -51,7 +51,7 @@ public sealed class TrainingController : Component
             CountDownTimer.Deregister(countDown);
         else
             CountDownTimer.ClearStart(CountDownId(itemId));
-        LocalStore.instance.SetItemLevel(itemId, LocalStore.instance.GetItemLevel(itemId) + 1);
+        SceneController.instance.UpgradeItem(itemId);
         OnCompleteTrainingUnitEvent?.Invoke(itemId);
     }
 

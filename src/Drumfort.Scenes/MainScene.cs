@@ -1,0 +1,29 @@
+namespace Drumfort.Scenes;
+
+/// <summary>The scene that the whole game plays in: the battlefield, the canvas over it and their controllers.</summary>
+public static class MainScene
+{
+    public const string Name = "MainScene";
+
+    public static Node Build()
+    {
+        var scene = new Node(Name);
+        AddServices(scene.AddChild("Services"));
+        BattleScene.AddTo(scene);
+        return scene;
+    }
+
+    private static void AddServices(Node services)
+    {
+        services.Add(
+            new SoundController
+            {
+                AudioListenerObject = services,
+                sounds = AudioClip.LoadAll(),
+                soundsFileNames = [$"{SoundNames.ButtonTap}.wav"],
+            }
+        );
+        services.Add(new TrainingController());
+        services.Add(new AdController());
+    }
+}
