@@ -1,6 +1,9 @@
 global using System.Text;
+global using Drumfort.Desktop.Host;
 global using Drumfort.Desktop.Services;
 global using Drumfort.Engine;
+global using Drumfort.Engine.Graphics;
+global using Drumfort.Engine.Input;
 global using Drumfort.Engine.Platform;
 global using Drumfort.Engine.Storage;
 global using Drumfort.Game;

@@ -8,9 +8,11 @@ namespace Drumfort.Desktop.Services;
 /// <summary>The player's computer: its browser, clipboard and message boxes.</summary>
 public sealed class DesktopDevice(Notices notices, Action<Action> post) : IDevice
 {
+    public static string AppVersion => VersionOf(typeof(DesktopDevice));
+
     public DeviceInfo Info { get; } =
         new(
-            AppVersion: VersionOf(typeof(DesktopDevice)),
+            AppVersion: AppVersion,
             EngineVersion: VersionOf(typeof(IDevice)),
             Model: $"{RuntimeInformation.OSArchitecture} computer",
             OperatingSystem: RuntimeInformation.OSDescription,
