@@ -51,23 +51,35 @@ public sealed unsafe partial class GameWindow
     private InputEvent? Translate(SDL_Event happened) =>
         happened.Type switch
         {
-            SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMoved(ToScreen(happened.motion.x, happened.motion.y)),
-            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT => new InputEvent.PointerDown(ToScreen(happened.button.x, happened.button.y)),
-            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT => new InputEvent.PointerUp(ToScreen(happened.button.x, happened.button.y)),
-            SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0 && !Pointer.IsDown => new InputEvent.PointerMoved(Outside),
+            SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMoved(
+                ToScreen(happened.motion.x, happened.motion.y)
+            ),
+            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+                new InputEvent.PointerDown(ToScreen(happened.button.x, happened.button.y)),
+            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+                new InputEvent.PointerUp(ToScreen(happened.button.x, happened.button.y)),
+            SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0 && !Pointer.IsDown =>
+                new InputEvent.PointerMoved(Outside),
             SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(happened.wheel.y - happened.wheel.x),
             SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.Text(happened.text.GetText() ?? ""),
-            SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(happened.key) => new InputEvent.Text(SDL_GetClipboardText() ?? ""),
-            SDL_EventType.SDL_EVENT_KEY_DOWN when ToKey(happened.key) is { } key => new InputEvent.KeyDown(key, happened.key.repeat),
+            SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(happened.key) => new InputEvent.Text(
+                SDL_GetClipboardText() ?? ""
+            ),
+            SDL_EventType.SDL_EVENT_KEY_DOWN when ToKey(happened.key) is { } key => new InputEvent.KeyDown(
+                key,
+                happened.key.repeat
+            ),
             SDL_EventType.SDL_EVENT_KEY_UP when ToKey(happened.key) is { } key => new InputEvent.KeyUp(key),
             _ => null,
         };
 
-    private Vector2 ToScreen(float x, float y) => Viewport.ToScreenPoint(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+    private Vector2 ToScreen(float x, float y) =>
+        Viewport.ToScreenPoint(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
     private static bool IsPaste(SDL_KeyboardEvent press) => press.key == SDL_Keycode.SDLK_V && IsShortcut(press);
 
-    private static bool IsShortcut(SDL_KeyboardEvent press) => (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+    private static bool IsShortcut(SDL_KeyboardEvent press) =>
+        (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     private static Key? ToKey(SDL_KeyboardEvent press) =>
         press.key switch
@@ -75,7 +87,8 @@ public sealed unsafe partial class GameWindow
             SDL_Keycode.SDLK_ESCAPE => Key.Escape,
             SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
-            >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z when !IsShortcut(press) => Key.A + (int)(press.key - SDL_Keycode.SDLK_A),
+            >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z when !IsShortcut(press) => Key.A
+                + (int)(press.key - SDL_Keycode.SDLK_A),
             _ => null,
         };
 }

@@ -21,7 +21,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         StartVideo();
         var (width, height) = size ?? SizeForDisplay();
-        _window = SDL_CreateWindow("Drumfort", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        _window = SDL_CreateWindow(
+            "Drumfort",
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
         if (_window is null)
             throw new StartupException($"Drumfort can't open its window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(_window, FirstWidth / 2, FirstHeight / 2);
@@ -42,7 +49,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(_window, &width, &height);
             return Viewport.Fit(width, height);
         }
@@ -104,7 +112,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         // The click that brings the window to the front is also a click in the game.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        if (
+            !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (
+                SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
+                && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null
+            )
+        )
             throw new StartupException("Drumfort needs a display, and none was found.");
     }
 
@@ -125,7 +139,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         using var premultiplied = VectorSprite.FromFile(file).Rasterise(IconSide, IconSide);
         fixed (SkiaSharp.SKColor* pixels = premultiplied.Pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, IconSide * sizeof(uint));
+            var icon = SDL_CreateSurfaceFrom(
+                IconSide,
+                IconSide,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+                (nint)pixels,
+                IconSide * sizeof(uint)
+            );
             SDL_SetWindowIcon(_window, icon);
             SDL_DestroySurface(icon);
         }

@@ -6,23 +6,32 @@ namespace Drumfort.Desktop.Host;
 /// <summary>Draws the engine's draw lists in a window: on the graphics card if there is one, else in software.</summary>
 internal sealed unsafe class WindowRenderer : IDisposable
 {
-    private const SDL_BlendMode Premultiplied = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+    private const string Software = "software";
 
     private readonly SDL_Renderer* _renderer;
+    private readonly StraightAlpha? _straightAlpha;
 
     public WindowRenderer(SDL_Window* window, bool waitForDisplay)
     {
         _renderer = SDL_CreateRenderer(window, (byte*)null);
         if (_renderer is null)
-            _renderer = SDL_CreateRenderer(window, "software");
+            _renderer = SDL_CreateRenderer(window, Software);
         if (_renderer is null)
             throw new StartupException($"Drumfort can't draw on this display: {SDL_GetError()}");
+        _straightAlpha = Name == Software ? new StraightAlpha() : null;
         SDL_SetRenderVSync(_renderer, waitForDisplay ? 1 : 0);
-        SDL_SetRenderDrawBlendMode(_renderer, Premultiplied);
-        SDL_SetRenderTextureAddressMode(_renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        SDL_SetRenderDrawBlendMode(_renderer, Blending);
+        SDL_SetRenderTextureAddressMode(
+            _renderer,
+            SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP,
+            SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP
+        );
     }
 
     public string Name => SDL_GetRendererName(_renderer) ?? "";
+
+    private SDL_BlendMode Blending =>
+        _straightAlpha is null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND;
 
     public static void Release(Texture texture)
     {
@@ -38,7 +47,7 @@ internal sealed unsafe class WindowRenderer : IDisposable
         SDL_SetRenderClipRect(_renderer, null);
         Clear(list.Background, hasBars: viewport.X > 0 || viewport.Y > 0);
 
-        fixed (Vertex* vertices = list.Vertices)
+        fixed (Vertex* vertices = _straightAlpha is null ? list.Vertices : _straightAlpha.Copy(list.Vertices))
         fixed (int* indices = list.Indices)
         {
             foreach (var batch in list.Batches)
@@ -94,12 +103,26 @@ internal sealed unsafe class WindowRenderer : IDisposable
             return copy;
         if (copy is null)
         {
-            copy = SDL_CreateTexture(_renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
-            SDL_SetTextureBlendMode(copy, Premultiplied);
+            copy = SDL_CreateTexture(
+                _renderer,
+                SDL_PIXELFORMAT_RGBA32,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+                texture.Width,
+                texture.Height
+            );
+            SDL_SetTextureBlendMode(copy, Blending);
             texture.Handle = (nint)copy;
         }
         var dirty = ToSdl(texture.Dirty);
-        SDL_UpdateTexture(copy, &dirty, pixels.GetAddress(dirty.x, dirty.y), pixels.RowBytes);
+        using var straight = _straightAlpha is null
+            ? null
+            : StraightAlpha.Copy(pixels, dirty.x, dirty.y, dirty.w, dirty.h);
+        SDL_UpdateTexture(
+            copy,
+            &dirty,
+            straight?.GetPixels() ?? pixels.GetAddress(dirty.x, dirty.y),
+            (straight ?? pixels).RowBytes
+        );
         texture.MarkUploaded();
         return copy;
     }
@@ -107,6 +130,12 @@ internal sealed unsafe class WindowRenderer : IDisposable
     private static SDL_Rect ToSdl(Rect rect)
     {
         var (min, max) = (Vector2.Round(rect.Min), Vector2.Round(rect.Max));
-        return new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        return new SDL_Rect
+        {
+            x = (int)min.X,
+            y = (int)min.Y,
+            w = (int)(max.X - min.X),
+            h = (int)(max.Y - min.Y),
+        };
     }
 }

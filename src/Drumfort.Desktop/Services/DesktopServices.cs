@@ -16,7 +16,10 @@ public sealed class DesktopServices : IDisposable
     /// <exception cref="StartupException">The settings are malformed, or another copy of the game has the folder.</exception>
     public DesktopServices(string dataFolder)
     {
-        _settings = Settings.Load(Path.Combine(dataFolder, "settings.json"), Environment.GetEnvironmentVariable("DRUMFORT_CHAT_TOKEN"));
+        _settings = Settings.Load(
+            Path.Combine(dataFolder, "settings.json"),
+            Environment.GetEnvironmentVariable("DRUMFORT_CHAT_TOKEN")
+        );
         _folder = DataFolder.Open(dataFolder);
         _preferences = new PreferencesFile(_folder, _localDisk, _notices);
     }
@@ -28,14 +31,21 @@ public sealed class DesktopServices : IDisposable
     public void PublishTo(Runtime game)
     {
         game.MakeCurrent();
-        var cloud = new CloudFolder(_folder.PathOf(_settings.CloudFolder ?? "cloud"), createIfMissing: _settings.CloudFolder is null);
+        var cloud = new CloudFolder(
+            _folder.PathOf(_settings.CloudFolder ?? "cloud"),
+            createIfMissing: _settings.CloudFolder is null
+        );
         var ledger = new CloudLedger(_folder.PathOf("cloud-seen.txt"));
         Instances.Publish(_settings.Game);
         Instances.Publish(_notices);
         Instances.Publish<IDevice>(new DesktopDevice(_notices, game.Post));
         Instances.Publish<IHttp>(_http = new SystemHttp(game.Post));
-        Instances.Publish<IAnalytics>(new AnalyticsFile(_folder.PathOf("analytics.log"), game.Options.WallClock, _localDisk));
-        Instances.Publish<IGameServices>(new FolderGameServices(cloud, _settings.Account, ledger, _cloudDisk, game.Post));
+        Instances.Publish<IAnalytics>(
+            new AnalyticsFile(_folder.PathOf("analytics.log"), game.Options.WallClock, _localDisk)
+        );
+        Instances.Publish<IGameServices>(
+            new FolderGameServices(cloud, _settings.Account, ledger, _cloudDisk, game.Post)
+        );
     }
 
     /// <summary>Call once a frame with the real time that has passed.</summary>

@@ -21,7 +21,15 @@ public sealed class GameServerTests : IDisposable
     {
         _runtime = new Runtime(new RuntimeOptions { Strict = true, Log = (line, _) => _log.Add(line) });
         Instances.Publish<IHttp>(_http = new SystemHttp(_runtime.Post));
-        Instances.Publish(new GameConfig { inHouseServerEnabled = true, apiPath = _server.Url, feedbackWebhookUrl = _server.Url + "/hook", chatToken = "s3cret" });
+        Instances.Publish(
+            new GameConfig
+            {
+                inHouseServerEnabled = true,
+                apiPath = _server.Url,
+                feedbackWebhookUrl = _server.Url + "/hook",
+                chatToken = "s3cret",
+            }
+        );
         _ = new LocalStore { user = new("7", "key") };
         _api = _runtime.Root.AddChild("API").Add(new APIController());
     }
@@ -61,7 +69,10 @@ public sealed class GameServerTests : IDisposable
         _api.Get("/news", null, response => reply = response);
         WaitUntil(() => reply is not null);
 
-        Assert.Equal((success, code, message, hasData, text), (reply!.success, reply.errorCode, reply.message, reply.data is not null, reply.str));
+        Assert.Equal(
+            (success, code, message, hasData, text),
+            (reply!.success, reply.errorCode, reply.message, reply.data is not null, reply.str)
+        );
     }
 
     [Fact]
@@ -72,7 +83,10 @@ public sealed class GameServerTests : IDisposable
         _api.Get("/news", JsonElement.Parse("""{"page": 2, "lang": "en"}"""), null);
         var get = NextRequest();
 
-        Assert.Equal(("POST /user/link_gpg", """{"gpg_uid":"Mo"}""", "key"), (post.Line, post.Body, post.Headers["x-auth"]));
+        Assert.Equal(
+            ("POST /user/link_gpg", """{"gpg_uid":"Mo"}""", "key"),
+            (post.Line, post.Body, post.Headers["x-auth"])
+        );
         Assert.Equal(HttpCall.JsonType, post.Headers["Content-Type"]);
         Assert.Equal(("GET /news", "", "2", "en"), (get.Line, get.Body, get.Headers["page"], get.Headers["lang"]));
     }
@@ -83,7 +97,10 @@ public sealed class GameServerTests : IDisposable
         _server.Reply = null;
         HttpOutcome? outcome = null;
 
-        _http.Send(new HttpCall(HttpMethod.Get, _server.Url) { Timeout = TimeSpan.FromMilliseconds(200) }, reply => outcome = reply.Outcome);
+        _http.Send(
+            new HttpCall(HttpMethod.Get, _server.Url) { Timeout = TimeSpan.FromMilliseconds(200) },
+            reply => outcome = reply.Outcome
+        );
         WaitUntil(() => outcome is not null);
 
         Assert.Equal(HttpOutcome.TimedOut, outcome);

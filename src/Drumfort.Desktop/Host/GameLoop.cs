@@ -1,0 +1,37 @@
+namespace Drumfort.Desktop.Host;
+
+/// <summary>Plays a game in a window of its own, from start-up until the player leaves.</summary>
+public static class GameLoop
+{
+    /// <exception cref="StartupException">The game can't run here.</exception>
+    public static void Run(string dataFolder, Action<Runtime> startGame)
+    {
+        Task.Run(VectorSprite.WarmUp);
+
+        // These close in reverse order: the game has its last word before the sound stops and the save is flushed.
+        using var services = new DesktopServices(dataFolder);
+        using var window = new GameWindow();
+        using var audio = new AudioOutput(Console.WriteLine);
+        using var game = new Runtime(
+            new RuntimeOptions
+            {
+                Seed = Random.Shared.Next(),
+                Preferences = services.Preferences,
+                Mixer = audio.Mixer,
+                Log = (line, isError) => (isError ? Console.Error : Console.Out).WriteLine(line),
+            }
+        );
+        services.PublishTo(game);
+        window.Attach(game);
+        Log.Info($"Drumfort {DesktopDevice.AppVersion}, drawing with {window.RendererName}");
+        startGame(game);
+
+        var pacer = new FramePacer();
+        while (!window.CloseRequested && !game.QuitRequested)
+        {
+            float seconds = pacer.WaitForFrame(game.TargetFrameRate);
+            window.RunFrame(seconds);
+            services.Advance(seconds);
+        }
+    }
+}
