@@ -1,10 +1,13 @@
+using System.Runtime.InteropServices;
+using Drumfort.Scenes;
+
 namespace Drumfort.Desktop.Host;
 
 /// <summary>Plays a game in a window of its own, from start-up until the player leaves.</summary>
 public static class GameLoop
 {
     /// <exception cref="StartupException">The game can't run here.</exception>
-    public static void Run(string dataFolder, Action<Runtime> startGame)
+    public static void Run(string dataFolder)
     {
         Task.Run(VectorSprite.WarmUp);
 
@@ -24,7 +27,11 @@ public static class GameLoop
         services.PublishTo(game);
         window.Attach(game);
         Log.Info($"Drumfort {DesktopDevice.AppVersion}, drawing with {window.RendererName}");
-        startGame(game);
+        DrumfortGame.Start(game, services.Config);
+
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, game);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, game);
+        using var onHangUp = QuitOn(PosixSignal.SIGHUP, game);
 
         var pacer = new FramePacer();
         while (!window.CloseRequested && !game.QuitRequested)
@@ -34,4 +41,15 @@ public static class GameLoop
             services.Advance(seconds);
         }
     }
+
+    // Ctrl+C and logging off leave by the same door as the close button, so the save is flushed.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime game) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = !game.QuitRequested;
+                game.RequestQuit();
+            }
+        );
 }

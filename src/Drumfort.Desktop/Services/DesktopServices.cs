@@ -24,10 +24,12 @@ public sealed class DesktopServices : IDisposable
         _preferences = new PreferencesFile(_folder, _localDisk, _notices);
     }
 
+    public GameConfig Config => _settings.Game;
+
     /// <summary>The saved preferences, for <see cref="RuntimeOptions.Preferences"/>.</summary>
     public Preferences Preferences => _preferences.Preferences;
 
-    /// <summary>Gives a game its settings and services. Call it before the first scene loads.</summary>
+    /// <summary>Gives a game its services. Call it before the first scene loads.</summary>
     public void PublishTo(Runtime game)
     {
         game.MakeCurrent();
@@ -36,7 +38,6 @@ public sealed class DesktopServices : IDisposable
             createIfMissing: _settings.CloudFolder is null
         );
         var ledger = new CloudLedger(_folder.PathOf("cloud-seen.txt"));
-        Instances.Publish(_settings.Game);
         Instances.Publish(_notices);
         Instances.Publish<IDevice>(new DesktopDevice(_notices, game.Post));
         Instances.Publish<IHttp>(_http = new SystemHttp(game.Post));
