@@ -19,3 +19,4 @@ global using Drumfort.Game.Battle;
 global using Drumfort.Game.Progress;
 global using Drumfort.Game.Services;
 global using Drumfort.Game.UI;
+global using Drumfort.Game.Units;
