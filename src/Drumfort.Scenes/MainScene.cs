@@ -3,7 +3,7 @@ namespace Drumfort.Scenes;
 /// <summary>The scene that the whole game plays in: the battlefield, the canvas over it and their controllers.</summary>
 public static class MainScene
 {
-    public const string Name = "MainScene";
+    public const string Name = Main.MainSceneName;
 
     public static Node Build()
     {

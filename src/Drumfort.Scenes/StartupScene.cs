@@ -9,6 +9,7 @@ public static class StartupScene
     {
         var scene = new Node(Name);
         scene.AddChild("API").Add(new APIController());
+        scene.AddChild("Main").Add(new Main());
         return scene;
     }
 }

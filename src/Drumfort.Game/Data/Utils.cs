@@ -37,6 +37,8 @@ public static partial class Utils
     public static bool IsDateTimeEquals(DateTime dt1, DateTime dt2) =>
         dt1.Ticks / TimeSpan.TicksPerSecond == dt2.Ticks / TimeSpan.TicksPerSecond;
 
+    public static bool IsNetworkConnected() => PlatformServices.Device.IsNetworkReachable;
+
     /// <summary>Whether the campaign has yet to unlock a unit. An id that is no unit never unlocks.</summary>
     public static bool IsItemLocked(int itemId) =>
         Items.instance.GetSceneItemById(itemId) is not { } item

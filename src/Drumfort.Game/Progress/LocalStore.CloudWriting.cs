@@ -59,6 +59,28 @@ public sealed partial class LocalStore
                 json.WriteString(_dailyRewardKeys[reward.itemId], Prefs.GetString(_dailyRewardKeys[reward.itemId]));
         });
 
+    /// <summary>For developers: writes the progress as separate cloud entries, easy to inspect. Nothing reads them back.</summary>
+    public void UploadToCloud()
+    {
+        var cloud = PlatformServices.GameServices.Cloud;
+        void Put<T>(string key, T value) => cloud.SetString(key, FormattableString.Invariant($"{value}"));
+
+        Put(PrefKeys.Xp, xp);
+        Put(PrefKeys.Fuel, fuelCount);
+        Put(PrefKeys.FuelProductionStart, Prefs.GetString(PrefKeys.FuelProductionStart));
+        Put(PrefKeys.Diamonds, diamondCount);
+        Put(PrefKeys.Coins, coinCount);
+        Put(PrefKeys.CampaignWins, campaignWins);
+        Put(PrefKeys.PopupAdsRemoved, popAdsRemoved);
+        foreach (string key in PrefKeys.Subscriptions)
+            Put(key, GetDataBool(key, false));
+        foreach (int id in DeckTypes.All.SelectMany(type => Items.instance.GetMarketIds(DeckTypes.MarketOf(type))))
+        {
+            Put(_hiredKeys[id], HasHireFlag(id));
+            Put(_levelKeys[id], GetItemLevel(id));
+        }
+    }
+
     private static void WriteFlag(Utf8JsonWriter json, string name, bool value) =>
         json.WriteNumber(name, value ? 1 : 0);
 
