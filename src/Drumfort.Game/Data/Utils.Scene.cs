@@ -16,7 +16,7 @@ public static partial class Utils
     {
         var group = CanvasGroup.Of(component);
         group.Interactable = group.BlocksPointer = !isTrue;
-        foreach (var image in component.GetAllBelow<Image>())
+        foreach (var image in component.GetAllBelow<Image>(includeInactive: !isTrue))
             Grayscale(image, isTrue);
     }
 

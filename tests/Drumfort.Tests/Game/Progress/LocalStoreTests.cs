@@ -1,0 +1,141 @@
+using Drumfort.Tests.Game.Catalogue;
+
+namespace Drumfort.Tests.Game.Progress;
+
+public sealed class LocalStoreTests : PlayerFixture
+{
+    [Fact]
+    public void Progress_survives_a_restart_even_with_no_experience()
+    {
+        (Store.xp, Store.coinCount, Store.diamondCount, Store.isMusicOn) = (-3, 77, -5, false);
+        Store.SetItemLevel(ItemIds.Rhino, 4);
+        Store.SaveDeck([ItemIds.Rhino, ItemIds.Lemur]);
+
+        Restart();
+
+        Assert.Equal(
+            (0, 1, 77, 0, 30, false),
+            (Store.xp, Store.currentRank, Store.coinCount, Store.diamondCount, Store.campaignWins, Store.isMusicOn)
+        );
+        Assert.Equal(4, Store.GetItemLevel(ItemIds.Rhino));
+        Assert.Equal([ItemIds.Rhino, ItemIds.Lemur], Store.GetDeck("heroes"));
+    }
+
+    [Fact]
+    public void Only_progress_asks_for_a_cloud_save_and_never_while_loading()
+    {
+        int requests = 0;
+        Store.CloudSaveRequested += () => requests++;
+
+        Store.LoadUserData();
+        Store.ResetLocalStore();
+        Store.isMusicOn = false;
+        Store.MarkTutorialAsPlayed(ItemIds.TutorialIntro);
+        Store.GetCurrentDealIndex();
+        Assert.Equal(0, requests);
+
+        Store.coinCount++;
+        Store.AddPowerup(ItemIds.ShieldBooster, 1);
+        Store.StartFuelProduction(0);
+        Assert.Equal(3, requests);
+    }
+
+    [Fact]
+    public void A_requested_reset_starts_over_but_keeps_hero_levels_and_tutorials()
+    {
+        Store.SetItemLevel(ItemIds.Lemur, 5);
+        Store.SetItemLevel(ItemIds.HiddenBomb, 5);
+        Store.SetPowerup(ItemIds.ShieldBooster, 2);
+        Store.RemovePopupAds();
+        Store.SetData("reset_database_happened", true);
+
+        Restart();
+
+        Assert.Equal((0, 0, 20, false), (Store.xp, Store.campaignWins, Store.fuelCount, Store.popAdsRemoved));
+        Assert.Equal(
+            (5, 1, 0),
+            (
+                Store.GetItemLevel(ItemIds.Lemur),
+                Store.GetItemLevel(ItemIds.HiddenBomb),
+                Store.GetPowerupCount(ItemIds.ShieldBooster)
+            )
+        );
+        Assert.Equal([ItemIds.SpearMonkey], Store.GetDeck("heroes"));
+        Assert.True(Store.IsTutorialPlayed(ItemIds.TutorialMission2));
+        Assert.Equal(0, Prefs.GetInt("reset_database_happened", -1));
+    }
+
+    [Fact]
+    public void A_deck_takes_unlocked_units_while_it_has_slots_and_skips_bad_ids()
+    {
+        Prefs.SetString("heroes", "57,,x,99999,415,57, 56,99999999999");
+        foreach (
+            int id in new[]
+            {
+                ItemIds.Tiger,
+                ItemIds.DrumFort,
+                ItemIds.Lemur,
+                ItemIds.Rhino,
+                ItemIds.Slinger,
+                ItemIds.Gunner,
+            }
+        )
+            Store.HireUnit(id, true);
+        Assert.Equal("57,56,58,438", Prefs.GetString("heroes"));
+
+        Store.SaveDeck([415, 431, 442, 450, 603]);
+        Store.RemoveFromDeck(431);
+        Assert.Equal([415, 442, 450], Store.GetDeck("shots"));
+    }
+
+    [Fact]
+    public void A_hired_power_up_comes_stocked_and_runs_out()
+    {
+        Store.HireUnit(ItemIds.Megaball, true);
+
+        int used = Enumerable.Range(0, 10).Count(_ => Store.UsePowerup(ItemIds.Megaball));
+
+        Assert.Equal((Items.instance.powerupInitialCount, 0), (used, Store.GetPowerupCount(ItemIds.Megaball)));
+    }
+
+    [Fact]
+    public void Deals_take_turns_and_a_clock_set_back_skips_none()
+    {
+        var deals = Items.instance.GetMarketIds((int)Data.ShopIDs.DEAL_LIST);
+        float offerTime = Items.instance.GetShopItem(deals[0])!.offerTime;
+        Prefs.SetInt("last_showed_deal_index", 5);
+
+        int IndexAfter(float seconds)
+        {
+            MoveClock(seconds);
+            return Store.GetCurrentDealIndex();
+        }
+
+        Assert.Equal([0, 0, 0, 1, 2, 0], new[] { 0, -60, offerTime - 1, 1, offerTime, offerTime }.Select(IndexAfter));
+    }
+
+    [Fact]
+    public void Elapsed_times_count_whole_seconds_and_are_never_negative()
+    {
+        Store.StartFuelProduction(30);
+        Store.markedTimer.Register("timer_test");
+        MoveClock(15);
+        Store.markedTimer.Register("timer_test");
+        Assert.Equal((45, 15f), (Store.GetFuelProductionTime(), Store.markedTimer.GetElapsedTime("timer_test")));
+
+        MoveClock(-3600);
+        Assert.Equal((0, 0f), (Store.GetFuelProductionTime(), Store.markedTimer.GetElapsedTime("timer_test")));
+    }
+
+    [Fact]
+    public void A_reward_never_collected_is_due_in_ten_seconds_whatever_its_period()
+    {
+        string reward = CatalogueText.Item(7, "'C': {'t': 5430}");
+        Items.instance.Fill(CatalogueText.With(CatalogueText.Group("DAILY_REWARDS", reward)));
+
+        Assert.Equal(Clock.Now.AddSeconds(-5420), Store.GetLastCollectedTimeOfReward(7));
+
+        Store.ResetAllDailyRewardsData();
+        Assert.Equal(DateTime.MinValue, Store.GetLastCollectedTimeOfReward(7));
+    }
+}
