@@ -49,6 +49,7 @@ public sealed class StartupTests
         game.Wait(2);
 
         Assert.False(Main.appLoaded);
+        Assert.True(game.Shows(fault));
         Assert.Contains(fault, Assert.Single(game.Errors));
     }
 }
