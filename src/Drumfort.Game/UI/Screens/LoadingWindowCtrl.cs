@@ -1,0 +1,51 @@
+namespace Drumfort.Game.UI;
+
+/// <summary>The curtain that covers a change of screen, with a tip to read meanwhile.</summary>
+public sealed class LoadingWindowCtrl : ClosableWindowCtrl
+{
+    private const int SmokePuffs = 40;
+
+    private LoadingWindowOptions? _options;
+
+    public static LoadingWindowCtrl? instance => Instances.Live<LoadingWindowCtrl>();
+
+    public required ParticleEmitter SmokeParticle { get; init; }
+    public required Image TipImage { get; init; }
+    public required Label TipMessageText { get; init; }
+    public required string[] TipMessages { get; init; }
+
+    /// <summary>One for each of <see cref="TipMessages"/>.</summary>
+    public required Sprite[] TipImages { get; init; }
+
+    private static float Duration => __Config.env == Data.ENVIRONMENT.DEVELOPMENT ? 2f : 4f;
+
+    public override void SetOptions(ClosableWindowOptions options)
+    {
+        Instances.Publish(this);
+        base.SetOptions(options);
+        _options = options as LoadingWindowOptions;
+        Init();
+    }
+
+    public void Init()
+    {
+        int tip = Rng.Range(0, TipMessages.Length);
+        TipImage.Sprite = TipImages[tip];
+        TipMessageText.Text = TipMessages[tip];
+        StartTask(_StartLoading());
+    }
+
+    public override void OpenEvent()
+    {
+        base.OpenEvent();
+        SmokeParticle.Emit(SmokePuffs);
+        SoundController.instance.PlaySoundEffect("swoosh_2");
+    }
+
+    private IEnumerable<Wait> _StartLoading()
+    {
+        yield return Wait.Seconds(Duration);
+        _options?.callback?.Invoke();
+        Close();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Drumfort.Game.UI;
+
+/// <summary>The title screen.</summary>
+public sealed class MainMenuWindowCtrl : ClosableWindowCtrl
+{
+    private const float MusicVolume = 0.7f;
+
+    public static MainMenuWindowCtrl? instance => Instances.Live<MainMenuWindowCtrl>();
+
+    public override void SetOptions(ClosableWindowOptions options)
+    {
+        Instances.Publish(this);
+        base.SetOptions(options);
+        WindowController.instance.HideResourcePanel();
+
+        var sound = SoundController.instance;
+        sound.StopAllSounds();
+        sound.PlayMusic(sound.GetSoundByName("bgm_splash"), loop: true, sound.isMusicOn ? MusicVolume : 0);
+    }
+
+    public void OnClickPlayButton() =>
+        UIController.instance.ShowLoadingWindow(() =>
+        {
+            SoundController.instance.StopAllSounds();
+            Close();
+        });
+
+    public void OnClickSettingsButton() => UIController.instance.ShowSettingsWindow();
+}

@@ -1,0 +1,26 @@
+namespace Drumfort.Game.UI;
+
+/// <summary>Sound, account and progress settings, with a panel of tools in the development environment.</summary>
+public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
+{
+    public static SettingsWindowCtrl? instance => Instances.Live<SettingsWindowCtrl>();
+
+    /// <summary>The developer panel.</summary>
+    public required Node RightContainer { get; init; }
+
+    public override void SetOptions(ClosableWindowOptions options)
+    {
+        base.SetOptions(options);
+        RightContainer.Active = __Config.env == Data.ENVIRONMENT.DEVELOPMENT;
+    }
+
+    public void OnClickPrivacyPolicyButton() => PlatformServices.Device.OpenUrl(__Config.privacyPolicyUrl);
+
+    public void OnClickResetButton() => LocalStore.instance.ResetLocalStore();
+
+    public void OnClickSaveButton() => LocalStore.instance.LinkWithGooglePlayGames(__Config.TEST_GPG_UID);
+
+    public void OnClickUnlockBomberButton() => LocalStore.instance.HireUnit(ItemIds.Bomber, true);
+
+    protected override void Awake() => Instances.Publish(this);
+}

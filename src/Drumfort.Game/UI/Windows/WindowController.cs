@@ -1,0 +1,96 @@
+namespace Drumfort.Game.UI;
+
+/// <summary>Creates, reuses and removes windows, and owns the menus' resource bar and the alert vignette.</summary>
+public sealed class WindowController : Component
+{
+    private const float ResourcePanelExitTime = 0.5f;
+    private const float VignetteTime = 1f;
+
+    private readonly Dictionary<string, Node> _singletons = [];
+    private readonly List<(Template windowPrefab, ClosableWindowOptions options)> _windows = [];
+    private TimerHandle? _resourcePanelExit;
+    private TimerHandle? _vignetteEnd;
+
+    public static WindowController instance => Instances.Get<WindowController>();
+
+    public required UiNode WindowOverlay { get; init; }
+    public required UiNode PopupOverlay { get; init; }
+    public required UiNode ResourcePanel { get; init; }
+    public required Animator ResourcePanelAnimator { get; init; }
+    public required UiNode DiamondResourcePanel { get; init; }
+    public required UiNode CoinResourcePanel { get; init; }
+    public required UiNode FuelResourcePanel { get; init; }
+    public required UiNode AlertVignette { get; init; }
+    public required Animator AlertVignetteAnimator { get; init; }
+
+    public void ShowWindow<T>(Template<T> windowPrefab, ClosableWindowOptions options)
+        where T : ClosableWindowCtrl
+    {
+        if (!options.noQueue)
+        {
+            _windows.Add((windowPrefab, options));
+            if (_windows.Count > 1)
+                return;
+        }
+        _GetWindowInstance(windowPrefab, options).SetOptions(options);
+    }
+
+    public void CloseWindow(ClosableWindowCtrl window)
+    {
+        if (string.IsNullOrEmpty(window.options.singleton))
+            window.Node.Destroy();
+        else
+            window.Node.Active = false;
+    }
+
+    public void CloseWindowEvent(ClosableWindowCtrl window) => CloseWindow(window);
+
+    /// <summary>Called on a restart. Open windows stay: each is closed by the player or by whoever opened it.</summary>
+    public void CloseAllWindows() { }
+
+    public void ShowResourcePanel()
+    {
+        _resourcePanelExit?.Cancel();
+        ResourcePanel.Active = true;
+        ResourcePanelAnimator.Trigger("show");
+    }
+
+    public void HideResourcePanel()
+    {
+        _resourcePanelExit?.Cancel();
+        ResourcePanelAnimator.Trigger("hide");
+        _resourcePanelExit = CallAfter(ResourcePanelExitTime, () => ResourcePanel.Active = false);
+    }
+
+    public void ShowAlertVignette()
+    {
+        _vignetteEnd?.Cancel();
+        AlertVignette.Active = true;
+        AlertVignetteAnimator.Trigger("play");
+        _vignetteEnd = CallAfter(VignetteTime, () => AlertVignette.Active = false);
+    }
+
+    protected override void Awake()
+    {
+        Instances.Publish(this);
+        AlertVignette.Active = false;
+    }
+
+    private T _GetWindowInstance<T>(Template<T> windowPrefab, ClosableWindowOptions options)
+        where T : ClosableWindowCtrl
+    {
+        string key = options.singleton ?? "";
+        if (_singletons.GetValueOrDefault(key)?.Get<T>() is { } kept)
+        {
+            if (kept.isDialog)
+                kept.MoveToTop();
+            kept.Node.Active = true;
+            return kept;
+        }
+
+        var window = windowPrefab.Instantiate(options.popupOverlay ? PopupOverlay : WindowOverlay);
+        if (key.Length > 0)
+            _singletons[key] = window.Node;
+        return window;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Drumfort.Scenes.Screens;
+
+/// <summary>The title screen's template: the logo over the two armies, and the buttons on the soil below them.</summary>
+public static class MainMenuWindow
+{
+    private const float Margin = 18;
+
+    public static MainMenuWindowCtrl Build()
+    {
+        var frame = WindowFrame.FullScreen();
+        var window = frame.Attach(new MainMenuWindowCtrl());
+        var body = frame.Body;
+        TitleScenery.AddTo(body);
+
+        var logo = body.AddImage("ui/logo", 740, 307).Rect;
+        logo.AnchorMin = logo.AnchorMax = new Vector2(0.5f, 0.76f);
+        logo.Bobbing(5, 3.2f).PoppingIn(0.1f);
+
+        var playSpot = body.AddRect("PlaySpot").At(Anchor.Bottom, 0, Margin + 56).Pulsing(0.025f);
+        var play = playSpot.AddButton("PLAY", Tone.Green, 310, 112, "play").OnClick(window.OnClickPlayButton);
+        play.Surface().Get<Image>()!.With(face => (face.Shines, face.BorderScale) = (true, 1.3f));
+
+        // Left of Play: the player's army and goods.
+        var army = body.AddRow(14).At(Anchor.Bottom, -190, Margin + 8).With(row => row.Pivot = Anchor.BottomRight);
+
+        // Right of Play: the player among other players.
+        var players = body.AddRow(14).At(Anchor.Bottom, 190, Margin + 8).With(row => row.Pivot = Anchor.BottomLeft);
+
+        // Top left: spreading the word.
+        var word = body.AddRow(10).At(Anchor.TopLeft, Margin, -Margin);
+
+        // Top right: the account and the settings.
+        var system = body.AddRow(10).At(Anchor.TopRight, -Margin, -Margin);
+
+        system.AddTileButton("Settings", "settings", Tone.Wood, 76).OnClick(window.OnClickSettingsButton);
+        return window;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Drumfort.Scenes;
+
+// Every template, sprite and colour that the UI controller hands out.
+public static partial class UiRoot
+{
+    private static readonly string[] NamedSpriteFolders = ["icons", "thumbs", "master"];
+
+    private static UIController BuildController(
+        UiNode messageLog,
+        UiNode popups,
+        UiNode popupBlocker,
+        UiNode connectionLost,
+        Label rankText
+    ) =>
+        new()
+        {
+            // Title, settings and loading
+            MainMenuWindow = new("MainMenuWindow", MainMenuWindow.Build),
+            SettingsWindow = new("SettingsWindow", SettingsWindow.Build),
+            LoadingWindow = new("LoadingWindow", LoadingWindow.Build),
+
+            // Battle HUD
+
+            // Pause, quit and result
+
+            // Missions map
+
+            // Deck selection
+
+            // Upgrades and training
+
+            // Troops, castles and unit previews
+
+            // Shop
+
+            // Crates and rewards
+
+            // Sharing, rating and other small windows
+
+            // Sign-in, leaderboard and ads
+
+            // Tutorials
+
+            // Messages
+            MessageWindow = new("MessageWindow", MessageWindows.Message),
+            OverlayMessageWindow = new("OverlayMessageWindow", MessageWindows.OverlayMessage),
+            AlertWindow = new("AlertWindow", MessageWindows.Alert),
+            CompanyLogoWindow = new("CompanyLogoWindow", MessageWindows.CompanyLogo),
+
+            // Shared pieces
+            ResourceItem = new("ResourceItem", () => Widgets.ResourceItem()),
+            RewardItem = new("RewardItem", Widgets.RewardItem),
+            ToolTipComponent = new("ToolTip", Widgets.ToolTip),
+            PopupComponent = new("Popup", Widgets.Popup),
+            sprites = [.. NamedSpriteFolders.SelectMany(Sprite.LoadFolder)],
+            MessageLogContainer = messageLog,
+            PopupOverlay = popups,
+            PopupBlocker = popupBlocker,
+            ConnectionLostComponent = connectionLost,
+            RankText = rankText,
+            couragePointsColor = Palette.Courage,
+            ragePointsColor = Palette.Rage,
+            coinColor = Palette.Coins,
+            xpColor = Palette.Experience,
+            skinColors = [Color.White, Palette.Gold, Palette.Red, Palette.Sky],
+        };
+}
