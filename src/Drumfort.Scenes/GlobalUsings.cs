@@ -16,3 +16,5 @@ global using Drumfort.Game.Progress;
 global using Drumfort.Game.Services;
 global using Drumfort.Game.UI;
 global using Drumfort.Scenes.Battlefield;
+global using Drumfort.Scenes.Screens;
+global using Drumfort.Scenes.Theme;

@@ -10,6 +10,7 @@ public static class MainScene
         var scene = new Node(Name);
         AddServices(scene.AddChild("Services"));
         BattleScene.AddTo(scene);
+        scene.AddChild(UiRoot.Build());
         return scene;
     }
 

@@ -9,15 +9,15 @@ public static class StartupScene
     {
         var scene = new Node(Name);
         scene.AddChild("API").Add(new APIController());
-        var canvas = scene.AddChild(new Canvas("Canvas", new Vector2(1280, 720)));
-        scene.AddChild("Main").Add(new Main { ErrorText = AddErrorText(canvas) });
-        return scene;
-    }
 
-    private static Label AddErrorText(UiNode canvas)
-    {
-        var area = canvas.AddRect("ErrorText").Sized(1000, 240);
-        area.Active = false;
-        return area.Add(new Label(new TextStyle(Font.Load("NunitoBold"), 26) { Outline = 0.1f }) { Wraps = true });
+        var canvas = scene.AddChild(new Canvas("Canvas", UiRoot.ReferenceSize));
+        canvas.AddJungle();
+        canvas.AddImage("ui/logo", 740, 307).At(Anchor.Center, 0, 110);
+        var progress = canvas.AddProgressBar(520, 44).At(Anchor.Center, 0, -120);
+        progress.PercentageText = progress.Text;
+        var error = canvas.AddText("", 820, 170).At(Anchor.Center, 0, -250).Aligned(Anchor.Top).Tinted(Palette.Cream);
+
+        scene.AddChild("Main").Add(new Main { ProgressPanel = progress, ErrorText = error.Hidden() });
+        return scene;
     }
 }

@@ -24,9 +24,9 @@ public static partial class UiRoot
                 PopupOverlay = upperWindows,
                 ResourcePanel = bar.Root,
                 ResourcePanelAnimator = bar.Animator,
-                DiamondResourcePanel = bar.Diamonds.Rect(),
-                CoinResourcePanel = bar.Coins.Rect(),
-                FuelResourcePanel = bar.Fuel.Rect(),
+                DiamondResourcePanel = bar.Diamonds.Rect,
+                CoinResourcePanel = bar.Coins.Rect,
+                FuelResourcePanel = bar.Fuel.Rect,
                 AlertVignette = vignette,
                 AlertVignetteAnimator = flash,
             }

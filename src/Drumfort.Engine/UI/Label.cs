@@ -16,6 +16,9 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayout
     /// <summary>The rectangle takes the width of the text, for a layout group to place.</summary>
     public bool FitsWidth { get; set; }
 
+    /// <summary>The rectangle takes the height of the lines, for a layout group to place.</summary>
+    public bool FitsHeight { get; set; }
+
     /// <summary>Only so many characters are drawn; the rest keep their places.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
@@ -39,6 +42,8 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayout
     {
         if (FitsWidth)
             Rect.Width = TextSize.X;
+        if (FitsHeight)
+            Rect.Height = TextSize.Y + FontSize / 2;
     }
 
     protected internal override void Draw(Painter painter)
@@ -65,7 +70,7 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, ILayout
         var size = Rect.Size;
         var box = new Vector2(
             size.X <= 0 || FitsWidth ? float.PositiveInfinity : size.X,
-            size.Y <= 0 ? float.PositiveInfinity : size.Y
+            size.Y <= 0 || FitsHeight ? float.PositiveInfinity : size.Y
         );
         _layout.Update(Text, Style, box, Wraps);
         return _layout;

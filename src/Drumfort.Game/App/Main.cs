@@ -15,6 +15,8 @@ public sealed class Main : Component
     /// <summary>The player's progress is loaded and the main scene is at least on its way.</summary>
     public static bool appLoaded => Instances.Live<Main>() is { _appLoaded: true };
 
+    public ProgressPanelCtrl? ProgressPanel { get; set; }
+
     /// <summary>An inactive label that is shown when the game cannot start.</summary>
     public Label? ErrorText { get; set; }
 
@@ -30,6 +32,8 @@ public sealed class Main : Component
     {
         if (reset)
             LocalStore.instance.ResetLocalStore();
+        WindowController.instance.CloseAllWindows();
+        UIController.instance.ShowMainMenuWindow();
     }
 
     /// <summary>Alerts the player when the device is offline, and restarts once they have read it.</summary>
@@ -119,6 +123,7 @@ public sealed class Main : Component
         if (IsInMainScene)
             return;
         progress = value;
+        ProgressPanel?.SetProgress(value);
     }
 
     private void OnMessagePopupComplete()

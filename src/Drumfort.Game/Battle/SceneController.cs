@@ -13,6 +13,7 @@ public sealed partial class SceneController : Component
     /// <summary>Starts the main scene, once the catalogue and the player store are loaded.</summary>
     public void Init()
     {
+        UIController.instance.ShowMainMenuWindow();
         CheckFuel();
         TrainingController.instance.Init();
     }

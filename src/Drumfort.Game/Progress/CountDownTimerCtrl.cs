@@ -13,6 +13,7 @@ public sealed class CountDownTimerCtrl : Component
     private int? _shownSeconds;
 
     public required Label TimerText { get; init; }
+    public ProgressPanelCtrl? ProgressBar { get; init; }
     public bool enableProgressBar { get; init; }
 
     /// <summary>"2m 5s" in place of the clock's "02:05".</summary>
@@ -20,9 +21,6 @@ public sealed class CountDownTimerCtrl : Component
 
     /// <summary>Whether the label form keeps its seconds when an hour or more is left.</summary>
     public bool showSeconds { get; init; }
-
-    /// <summary>The share of the whole period that has passed.</summary>
-    public float progress { get; private set; }
 
     /// <param name="totalTime">The whole period, which the bar measures against; 0 for no bar.</param>
     public void SetTime(int counter, int totalTime = 0)
@@ -38,6 +36,7 @@ public sealed class CountDownTimerCtrl : Component
         if (_timerStarted)
             return;
         TimerText.Text = "";
+        ProgressBar?.SetProgress(0);
     }
 
     protected override void Update()
@@ -48,7 +47,7 @@ public sealed class CountDownTimerCtrl : Component
         _shownSeconds = secondsLeft;
         TimerText.Text = Format(secondsLeft);
         if (enableProgressBar && _totalTime > 0)
-            progress = Math.Max(_totalTime - secondsLeft, 0) / (float)_totalTime;
+            ProgressBar?.SetProgress((_totalTime - secondsLeft) / (float)_totalTime);
     }
 
     private string Format(int time)

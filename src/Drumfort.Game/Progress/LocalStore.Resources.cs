@@ -21,7 +21,15 @@ public sealed partial class LocalStore
     }
 
     /// <summary>Follows from <see cref="xp"/>, so it is not saved.</summary>
-    public int currentRank { get; set; }
+    public int currentRank
+    {
+        get;
+        set
+        {
+            field = value;
+            Instances.Live<UIController>()?.RefreshRankText();
+        }
+    }
 
     public int diamondCount
     {

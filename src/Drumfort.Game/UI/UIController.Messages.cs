@@ -8,11 +8,16 @@ public sealed partial class UIController
     public required Template<AlertWindowCtrl> AlertWindow { get; init; }
     public required Template<CompanyLogoWindowCtrl> CompanyLogoWindow { get; init; }
 
-    public void ShowMessageWindow(string message, float time) =>
-        Show(MessageWindow, new MessageWindowOptions { message = message, time = time });
+    public void ShowMessageWindow(string message, float time)
+    {
+        if (Main.appLoaded)
+            Show(MessageWindow, new MessageWindowOptions { message = message, time = time });
+    }
 
     public void ShowOverlayMessageWindow(string message)
     {
+        if (!Main.appLoaded)
+            return;
         OverlayMessageWindowCtrl.instance?.Close();
         Show(OverlayMessageWindow, new OverlayMessageWindowOptions { message = message });
     }

@@ -7,7 +7,10 @@ public static class LoadingWindow
 
     private static readonly (string Picture, string Text)[] Tips =
     [
-        ("thumbs/spearmonkey_thumb", "Spear Monkeys are cheap. A steady stream of them holds the line while you save up."),
+        (
+            "thumbs/spearmonkey_thumb",
+            "Spear Monkeys are cheap. A steady stream of them holds the line while you save up."
+        ),
         ("props/banana_bunch", "Beaten monsters drop bananas. Pick them up to pay for more heroes!"),
         ("icons/banana_icon", "Buy the next rank early in a battle: your bananas grow faster and you can hold more."),
         ("thumbs/bomb_thumb", "Drag a bomb onto the lane and a bird flies it in. Aim where the monsters bunch up."),
@@ -19,7 +22,10 @@ public static class LoadingWindow
         ("thumbs/megaball_thumb", "Power-ups like the Megaball cost no bananas. Save them for the biggest wave."),
         ("icons/shop_boosters", "Boosters double your bananas, double your blows or shield your troops for a while."),
         ("icons/fuel_icon", "Every mission costs torches, but a victory wins them back. They also refill over time."),
-        ("icons/shop_coins_2", "Stuck on a mission? Spend your coins on upgrades. Training goes on while you are away."),
+        (
+            "icons/shop_coins_2",
+            "Stuck on a mission? Spend your coins on upgrades. Training goes on while you are away."
+        ),
         ("thumbs/drum_fort_thumb", "Guard the great drum! If your fort falls, the battle is lost."),
     ];
 
@@ -50,7 +56,10 @@ public static class LoadingWindow
         return root.Add(window)
             .Animated(
                 show: new Clip(0.45f, t => Pose(Ease.OutCubic(Maths.Progress(0, 0.7f, t)), Maths.Progress(0.5f, 1, t))),
-                hide: new Clip(0.45f, t => Pose(1 - Ease.InQuad(Maths.Progress(0.2f, 1, t)), Maths.Progress(0.3f, 0, t)))
+                hide: new Clip(
+                    0.45f,
+                    t => Pose(1 - Ease.InQuad(Maths.Progress(0.2f, 1, t)), Maths.Progress(0.3f, 0, t))
+                )
             );
 
         void Pose(float drawn, float tipShown)

@@ -12,8 +12,8 @@ public static class MainMenuWindow
         var body = frame.Body;
         TitleScenery.AddTo(body);
 
-        var logo = body.AddImage("ui/logo", 740, 307).Rect;
-        logo.AnchorMin = logo.AnchorMax = new Vector2(0.5f, 0.76f);
+        var logo = body.AddImage("ui/logo", 690, 286).Rect;
+        logo.AnchorMin = logo.AnchorMax = TitleScenery.LogoSpot;
         logo.Bobbing(5, 3.2f).PoppingIn(0.1f);
 
         var playSpot = body.AddRect("PlaySpot").At(Anchor.Bottom, 0, Margin + 56).Pulsing(0.025f);

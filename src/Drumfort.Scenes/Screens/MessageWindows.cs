@@ -13,8 +13,9 @@ public static class MessageWindows
     public static OverlayMessageWindowCtrl OverlayMessage()
     {
         var frame = WindowFrame.Stage();
-        frame.Body.AddBeatingDrum(150).At(Anchor.Center, 0, 30);
-        var message = frame.Body.AddLabel("", 38, 900).At(Anchor.Center, 0, -84);
+        var board = frame.Body.AddPanel("panel", 560, 290);
+        board.AddBeatingDrum(130).At(Anchor.Center, 0, 16);
+        var message = board.AddLabel("", 34, 490).At(Anchor.Bottom, 0, 42);
         return frame.Attach(new OverlayMessageWindowCtrl { MessageText = message });
     }
 

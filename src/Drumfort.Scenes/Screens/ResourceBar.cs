@@ -18,7 +18,11 @@ public sealed class ResourceBar
         Coins.OnClick(Coins.OnClickCoinResourcePanel);
         Diamonds = AddMoney("Diamonds", ItemIds.Diamonds, "diamond_icon", 160);
         Diamonds.OnClick(Diamonds.OnClickDiamondResourcePanel);
-        Animator = Root.Add(new Animator { RealTime = true }.With("show", SlideTo(RestingY)).With("hide", SlideTo(HiddenY)));
+        Animator = Root.Add(
+            new Animator { RealTime = true }
+                .With("show", SlideTo(RestingY))
+                .With("hide", SlideTo(HiddenY))
+        );
     }
 
     public UiNode Root { get; }
@@ -46,7 +50,14 @@ public sealed class ResourceBar
     {
         var pill = _row.AddPanel("pill", 200, 44);
         var bar = pill.AddProgressBar(186, 32, "purple");
-        pill.Add(new ResourcePanelCtrl { resourceItemId = ItemIds.Experience, CountText = Shifted(bar), Progress = bar });
+        pill.Add(
+            new ResourcePanelCtrl
+            {
+                resourceItemId = ItemIds.Experience,
+                CountText = Shifted(bar),
+                Progress = bar,
+            }
+        );
         return pill.AddIcon("xp_icon", 66).At(Anchor.Left, -22, 3).Rect.AddLabel("", 23, 34).At(Anchor.Center, 0, -3);
     }
 
@@ -69,7 +80,11 @@ public sealed class ResourceBar
     private ResourcePanelCtrl AddMoney(string name, int itemId, string icon, float width)
     {
         var button = _row.AddClickable(name, width, 44);
-        var count = button.Surface().AddCounter(icon, width, out var pill).Sized(width - 84, 30).At(Anchor.Center, 2, 1);
+        var count = button
+            .Surface()
+            .AddCounter(icon, width, out var pill)
+            .Sized(width - 84, 30)
+            .At(Anchor.Center, 2, 1);
         var plus = pill.AddImage("ui/button_green", 42, 46).At(Anchor.Right, 6, -1);
         plus.BorderScale = 0.65f;
         plus.Rect.AddIcon("plus", 28).At(Anchor.Center, 0, 3);
@@ -77,5 +92,6 @@ public sealed class ResourceBar
     }
 
     /// <summary>A bar's text, moved clear of the icon over its left end.</summary>
-    private static Label Shifted(ProgressPanelCtrl bar) => bar.Text!.Sized(bar.fillerFullWidth - 40, 24).At(Anchor.Center, 12, 1);
+    private static Label Shifted(ProgressPanelCtrl bar) =>
+        bar.Text!.Sized(bar.fillerFullWidth - 40, 24).At(Anchor.Center, 12, 1);
 }

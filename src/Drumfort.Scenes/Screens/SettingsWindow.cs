@@ -9,7 +9,14 @@ public static class SettingsWindow
         var switches = frame.Body.AddPanel("well", 596, 156).At(Anchor.Top, 0, -10).AddRow(48);
         var links = frame.Body.AddGrid(2, new Vector2(290, 76), 16).At(Anchor.Bottom, 0, 12);
         var tools = frame.Panel.AddPanel("panel").At(Anchor.Right, 250);
-        tools.Hugging(new StackLayout { IsVertical = true, Spacing = 6, Padding = new Insets(28, 26, 28, 34) });
+        tools.Hugging(
+            new StackLayout
+            {
+                IsVertical = true,
+                Spacing = 6,
+                Padding = new Insets(28, 26, 28, 34),
+            }
+        );
 
         var window = frame.Attach(
             new SettingsWindowCtrl
@@ -27,6 +34,7 @@ public static class SettingsWindow
 
         tools.AddLabel("Developer", 26);
         AddTool("Link test account", window.OnClickSaveButton);
+        AddTool("Restart", window.OnClickRestartAppButton);
         AddTool("Unlock bomber", window.OnClickUnlockBomberButton);
         return window;
 

@@ -3,47 +3,45 @@ namespace Drumfort.Scenes.Screens;
 /// <summary>The picture on the title screen: the troop before its fort, eye to eye with the monsters.</summary>
 public static class TitleScenery
 {
-    /// <summary>Canvas units to a world unit, for the land.</summary>
-    private const float LandUnit = 124;
+    /// <summary>Canvas units to a world unit.</summary>
+    private const float Unit = 120;
 
-    private const float FigureUnit = 134;
     private const float CloudPeriod = 160;
+
+    /// <summary>Where the sunbeams meet, as shares of the screen.</summary>
+    public static readonly Vector2 LogoSpot = new(0.5f, 0.785f);
 
     /// <summary>Back to front. Those right of the middle are the monsters, and face left.</summary>
     private static readonly (string Rig, float X, float Y, float Girth)[] Cast =
     [
-        ("elephant", -790, 10, 230),
-        ("drum_fort", -512, 30, 300),
-        ("silverback", -322, 22, 170),
-        ("slinger", -455, -26, 90),
-        ("rhino", -610, -24, 140),
-        ("lemur", -235, -22, 90),
-        ("spearmonkey", -115, -6, 100),
-        ("boss_toad", 800, 14, 260),
-        ("giant", 535, 28, 190),
-        ("brute", 345, 20, 150),
-        ("witchdoctor", 450, -26, 100),
-        ("potlid", 590, -24, 110),
-        ("runner", 255, -24, 90),
-        ("grunt", 130, -6, 100),
+        ("elephant", -810, 6, 220),
+        ("drum_fort", -505, 30, 280),
+        ("silverback", -290, 24, 160),
+        ("slinger", -385, -28, 84),
+        ("lemur", -205, -26, 84),
+        ("spearmonkey", -100, -4, 94),
+        ("boss_toad", 830, 14, 250),
+        ("giant", 520, 28, 180),
+        ("brute", 320, 22, 140),
+        ("witchdoctor", 415, -28, 94),
+        ("runner", 215, -26, 84),
+        ("grunt", 110, -4, 94),
     ];
 
     public static void AddTo(UiNode screen)
     {
         screen.AddPanel("sky").Stretch();
-        var lane = screen.AddRect("Lane");
-        lane.AnchorMin = lane.AnchorMax = new Vector2(0.5f, 0.27f);
-
         var sunlight = screen.AddImage("ui/rays", 1100).Tinted(Color.White.WithAlpha(0.4f)).Rect.Spinning(90);
-        sunlight.AnchorMin = sunlight.AnchorMax = new Vector2(0.5f, 0.76f);
-        lane.SiblingIndex = int.MaxValue;
+        sunlight.AnchorMin = sunlight.AnchorMax = LogoSpot;
 
+        var lane = screen.AddRect("Lane");
+        lane.AnchorMin = lane.AnchorMax = new Vector2(0.5f, 0.265f);
         var clouds = AddLayer(lane, "clouds", 0);
-        float cloudsWidth = clouds.Get<SpriteRenderer>()!.Sprite!.Bounds.Width * LandUnit / Sprite.UnitsPerWorldUnit;
+        float cloudsWidth = clouds.Get<SpriteRenderer>()!.Sprite!.Bounds.Width * Unit / Sprite.UnitsPerWorldUnit;
         clouds.Looping(CloudPeriod, t => clouds.AnchoredX = -t * cloudsWidth);
-        AddLayer(lane, "far", -730);
+        AddLayer(lane, "far", -690);
         AddLayer(lane, "mid", -420);
-        AddLayer(lane, "near", 620);
+        AddLayer(lane, "near", 830);
         AddLayer(lane, "ground", 0);
         AddBird(lane);
 
@@ -51,7 +49,7 @@ public static class TitleScenery
         {
             var shadow = lane.AddImage("ui/disc", girth, girth * 0.2f).At(Anchor.Center, x, y);
             shadow.Tinted(Palette.Outline.WithAlpha(0.22f)).Stretches = true;
-            lane.AddFigure(rig, x < 0 ? FigureUnit : -FigureUnit).At(Anchor.Center, x, y);
+            lane.AddFigure(rig, x < 0 ? Unit : -Unit).At(Anchor.Center, x, y);
         }
 
         AddFoliage(screen, Anchor.BottomLeft);
@@ -61,15 +59,18 @@ public static class TitleScenery
     private static UiNode AddLayer(UiNode lane, string name, float x)
     {
         var layer = lane.AddRect(name).At(Anchor.Center, x);
-        layer.LocalScale = new Vector2(LandUnit);
+        layer.LocalScale = new Vector2(Unit);
         layer.Add(new SpriteRenderer(Sprite.Load($"islands/jungle/{name}")) { RepeatsAcross = true });
         return layer;
     }
 
     private static void AddBird(UiNode lane)
     {
-        var bird = lane.AddFigure("bird_parrot", 90).Rect();
-        bird.Looping(16, t => bird.AnchoredPosition = new Vector2(float.Lerp(-1100, 1500, t), 330 + 30 * Ease.Wave(3 * t)));
+        var bird = lane.AddFigure("bird_parrot", 90).Rect;
+        bird.Looping(
+            16,
+            t => bird.AnchoredPosition = new Vector2(float.Lerp(-1100, 1500, t), 330 + 30 * Ease.Wave(3 * t))
+        );
     }
 
     private static void AddFoliage(UiNode screen, Vector2 corner)

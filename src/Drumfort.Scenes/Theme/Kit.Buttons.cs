@@ -40,8 +40,13 @@ public static partial class Kit
     }
 
     /// <summary>Anything that answers the pointer like a button, such as a card. Build on its <see cref="Surface"/>.</summary>
-    public static Button AddClickable(this UiNode parent, string name, float width, float height, string? skin = null) =>
-        parent.AddRect(name).Sized(width, height).MakeClickable(skin);
+    public static Button AddClickable(
+        this UiNode parent,
+        string name,
+        float width,
+        float height,
+        string? skin = null
+    ) => parent.AddRect(name).Sized(width, height).MakeClickable(skin);
 
     /// <summary>The same for a rectangle that is already there, such as the root of a list row.</summary>
     public static Button MakeClickable(this UiNode node, string? skin = null)
@@ -83,7 +88,7 @@ public static partial class Kit
     /// <summary>Gives a button a badge, a glow and a shine, all off until asked for.</summary>
     public static NotifyButtonCtrl AddNotification(this Button button)
     {
-        var glow = button.Rect().AddGlow(button.Rect().Height * 2, Palette.Gold);
+        var glow = button.Rect.AddGlow(button.Rect.Height * 2, Palette.Gold);
         glow.Node.SiblingIndex = 0;
         var badge = button.Surface().AddBadge();
         return button.Node.Add(
@@ -111,7 +116,7 @@ public static partial class Kit
         var face = button.Surface();
         // A tab slides instead of swelling, and what sinks below the strip is cut off.
         button.Face = null;
-        button.Rect().ClipsChildren = true;
+        button.Rect.ClipsChildren = true;
         var unselected = face.AddPanel("tab_off").Stretch();
         face.AddLabel(name, 26, width - 28).At(Anchor.Center, 0, 3);
         var tab = button.Node.Add(new TabItemButtonCtrl { Container = face, DisableOverlay = unselected });

@@ -4,7 +4,12 @@ namespace Drumfort.Scenes.Theme;
 public static partial class Kit
 {
     /// <summary>A trough with a "gold", "green", "blue", "red" or "purple" filler and an empty text over it.</summary>
-    public static ProgressPanelCtrl AddProgressBar(this UiNode parent, float width, float height = 32, string fill = "gold")
+    public static ProgressPanelCtrl AddProgressBar(
+        this UiNode parent,
+        float width,
+        float height = 32,
+        string fill = "gold"
+    )
     {
         var trough = parent.AddImage("ui/bar_frame", width, height);
         float rim = height / 8;
@@ -22,7 +27,7 @@ public static partial class Kit
 
     /// <summary>A resource's icon and a count, as wide as they need.</summary>
     public static ResourceItemCtrl AddResource(this UiNode parent, float size = 28) =>
-        parent.AddChild(Widgets.ResourceItem(size).Rect()).Get<ResourceItemCtrl>()!;
+        parent.AddChild(Widgets.ResourceItem(size).Rect).Get<ResourceItemCtrl>()!;
 
     /// <summary>A label that counts down, reading "02:05" or, <paramref name="inWords"/>, "2m 5s".</summary>
     public static CountDownTimerCtrl AddCountDown(this UiNode parent, float size = 24, bool inWords = false)
@@ -48,7 +53,9 @@ public static partial class Kit
         var text = AddContents("");
         var caret = text.Rect.AddRect("Caret").Sized(2, 26).PivotAt(Anchor.Bottom);
         caret.Add(Image.Solid(Palette.Ink));
-        return box.Add(new TextField(text, caret) { Placeholder = AddContents(placeholder).Tinted(Palette.FadedInk).Node });
+        return box.Add(
+            new TextField(text, caret) { Placeholder = AddContents(placeholder).Tinted(Palette.FadedInk).Node }
+        );
 
         Label AddContents(string words)
         {

@@ -39,7 +39,7 @@ public static partial class Kit
             .Add(new Label(TextStyles.Body(size), text) { Wraps = true, FitsHeight = height == 0 })
             .Tinted(Palette.Ink);
 
-    /// <summary>The red title ribbon. Returns its lettering, whose parent is the ribbon.</summary>
+    /// <summary>The red title ribbon. Returns its lettering.</summary>
     public static Label AddRibbon(this UiNode parent, string text, float width, out UiNode ribbon)
     {
         ribbon = parent.AddPanel("ribbon", width, 88);

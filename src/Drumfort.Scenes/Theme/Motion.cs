@@ -19,14 +19,18 @@ public static class Motion
     }
 
     /// <summary>Turns clockwise, once a period.</summary>
-    public static UiNode Spinning(this UiNode node, float period) => node.Looping(period, t => node.Rotation = -360 * t);
+    public static UiNode Spinning(this UiNode node, float period) =>
+        node.Looping(period, t => node.Rotation = -360 * t);
 
     /// <summary>Springs up from nothing whenever the node is switched on.</summary>
     public static UiNode PoppingIn(this UiNode node, float delay = 0)
     {
         const float PopTime = 0.3f;
         float total = delay + PopTime;
-        var pop = new Clip(total, t => node.LocalScale = new Vector2(Ease.OutBack(Maths.Progress(delay, total, t * total))));
+        var pop = new Clip(
+            total,
+            t => node.LocalScale = new Vector2(Ease.OutBack(Maths.Progress(delay, total, t * total)))
+        );
         node.Add(new Animator { RealTime = true, Default = "pop" }.With("pop", pop));
         return node;
     }

@@ -3,18 +3,21 @@ namespace Drumfort.Scenes.Theme;
 /// <summary>Places and dresses a part in the same breath as it is made. Every call returns the part.</summary>
 public static class Placement
 {
-    public static UiNode Rect(this Component part) => (UiNode)part.Node;
+    extension(Component part)
+    {
+        public UiNode Rect => (UiNode)part.Node;
+    }
 
     /// <inheritdoc cref="UiNode.At"/>
     public static T At<T>(this T part, Vector2 anchor, float x = 0, float y = 0)
-        where T : Component => part.With(_ => part.Rect().At(anchor, x, y));
+        where T : Component => part.With(_ => part.Rect.At(anchor, x, y));
 
     public static T Sized<T>(this T part, float width, float height)
-        where T : Component => part.With(_ => part.Rect().Sized(width, height));
+        where T : Component => part.With(_ => part.Rect.Sized(width, height));
 
     /// <inheritdoc cref="UiNode.Stretch"/>
     public static T Stretch<T>(this T part, Insets margins = default)
-        where T : Component => part.With(_ => part.Rect().Stretch(margins));
+        where T : Component => part.With(_ => part.Rect.Stretch(margins));
 
     public static T Named<T>(this T part, string name)
         where T : Component => part.With(_ => part.Node.Name = name);

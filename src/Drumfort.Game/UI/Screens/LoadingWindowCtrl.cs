@@ -39,7 +39,7 @@ public sealed class LoadingWindowCtrl : ClosableWindowCtrl
     {
         base.OpenEvent();
         SmokeParticle.Emit(SmokePuffs);
-        SoundController.instance.PlaySoundEffect("swoosh_2");
+        SoundController.instance.PlaySoundEffect(SoundNames.Swoosh);
     }
 
     private IEnumerable<Wait> _StartLoading()

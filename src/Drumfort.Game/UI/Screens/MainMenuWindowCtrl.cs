@@ -15,7 +15,7 @@ public sealed class MainMenuWindowCtrl : ClosableWindowCtrl
 
         var sound = SoundController.instance;
         sound.StopAllSounds();
-        sound.PlayMusic(sound.GetSoundByName("bgm_splash"), loop: true, sound.isMusicOn ? MusicVolume : 0);
+        sound.PlayMusic(sound.GetSoundByName(SoundNames.TitleMusic), loop: true, sound.isMusicOn ? MusicVolume : 0);
     }
 
     public void OnClickPlayButton() =>

@@ -20,6 +20,8 @@ public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
 
     public void OnClickSaveButton() => LocalStore.instance.LinkWithGooglePlayGames(__Config.TEST_GPG_UID);
 
+    public void OnClickRestartAppButton() => Main.instance.Restart(false);
+
     public void OnClickUnlockBomberButton() => LocalStore.instance.HireUnit(ItemIds.Bomber, true);
 
     protected override void Awake() => Instances.Publish(this);

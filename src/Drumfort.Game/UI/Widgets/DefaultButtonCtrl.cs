@@ -11,7 +11,7 @@ public sealed class DefaultButtonCtrl : Component
     {
         if (analyticsEventName.Length > 0)
             AnalyticsController.Track(analyticsEventName);
-        SoundController.instance.PlaySoundEffect("button_tap", volume: TapVolume);
+        SoundController.instance.PlaySoundEffect(SoundNames.ButtonTap, volume: TapVolume);
     }
 
     protected override void Awake() => Node.Get<Button>()!.Clicked += OnClickThis;

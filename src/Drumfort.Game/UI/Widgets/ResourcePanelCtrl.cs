@@ -4,6 +4,7 @@ namespace Drumfort.Game.UI;
 public sealed class ResourcePanelCtrl : Component
 {
     private const int DeveloperMoney = 50;
+    private const int DeveloperPoints = 10;
 
     private Action? _unsubscribe;
 
@@ -22,6 +23,7 @@ public sealed class ResourcePanelCtrl : Component
 
     private static bool IsDevelopment => __Config.env == Data.ENVIRONMENT.DEVELOPMENT;
     private static LocalStore Store => LocalStore.instance;
+    private static SceneController Battle => SceneController.instance;
     private Data.ResourceItemData? Resource => Items.instance.GetResourceItem(resourceItemId);
     private int Max => Resource?.max ?? 0;
 
@@ -35,6 +37,12 @@ public sealed class ResourcePanelCtrl : Component
                 break;
             case ItemIds.Diamonds:
                 _SetCount(Store.diamondCount);
+                break;
+            case ItemIds.Courage:
+                ShowCourage();
+                break;
+            case ItemIds.Rage:
+                ShowFilled(Battle.currentRagePoints);
                 break;
             case ItemIds.Experience:
                 ShowExperience();
@@ -65,12 +73,34 @@ public sealed class ResourcePanelCtrl : Component
             Store.fuelCount = Math.Clamp(Store.fuelCount + 1, 0, Max);
     }
 
+    public void OnClickCourageResourcePanel()
+    {
+        if (IsDevelopment)
+            Battle.currentCouragePoints += DeveloperPoints;
+    }
+
+    public void OnClickRageResourcePanel()
+    {
+        if (IsDevelopment)
+            Battle.currentRagePoints += DeveloperPoints;
+    }
+
     protected override void Start()
     {
+        if (Instances.Live<SceneController>() is not { } battle || Instances.Live<UIController>() is null)
+            return;
         Refresh();
         var store = Store;
         switch (resourceItemId)
         {
+            case ItemIds.Courage:
+                battle.OnChangeCouragePointsCountEvent += Refresh;
+                _unsubscribe = () => battle.OnChangeCouragePointsCountEvent -= Refresh;
+                break;
+            case ItemIds.Rage:
+                battle.OnChangeRagePointsEvent += Refresh;
+                _unsubscribe = () => battle.OnChangeRagePointsEvent -= Refresh;
+                break;
             case ItemIds.Coins:
                 store.OnChangeCoinCountEvent += Refresh;
                 _unsubscribe = () => store.OnChangeCoinCountEvent -= Refresh;
@@ -92,6 +122,20 @@ public sealed class ResourcePanelCtrl : Component
 
     protected override void OnDestroy() => _unsubscribe?.Invoke();
 
+    private void ShowFilled(int count)
+    {
+        _SetCount(count);
+        Progress?.SetProgress((float)count / Max);
+    }
+
+    private void ShowCourage()
+    {
+        ShowFilled(Battle.currentCouragePoints);
+        Pin?.SetProgress((float)Battle.GetCouragePointsStagedLimit() / Max);
+        if (Items.instance.GetCouragePointsLevelItem(Battle.currentCouragePointsLevel + 1) is { } next)
+            NextLevelProgress?.SetProgress((float)next.limit / Max);
+    }
+
     private void ShowExperience()
     {
         int xp = Store.xp;
@@ -109,7 +153,7 @@ public sealed class ResourcePanelCtrl : Component
         Progress?.SetProgress((float)Store.fuelCount / Max);
         if (Timer is null || Resource is not { productionTime: > 0 and var period })
             return;
-        Timer.Node.Active = Store.fuelCount < Max;
+        Timer.Node.Active = Battle.fuelRefilling;
         int elapsed = Store.GetFuelProductionTime();
         Timer.SetTime((int)period * ((int)(elapsed / period) + 1) - elapsed);
     }
