@@ -15,6 +15,7 @@ global using Drumfort.Game.Battle;
 global using Drumfort.Game.Progress;
 global using Drumfort.Game.Services;
 global using Drumfort.Game.UI;
+global using Drumfort.Game.Units;
 global using Drumfort.Scenes.Battlefield;
 global using Drumfort.Scenes.Screens;
 global using Drumfort.Scenes.Theme;

@@ -3,7 +3,7 @@ namespace Drumfort.Game.Units;
 // The quad, and the stepping of frames across it.
 public partial class SceneItemSpriteCtrl
 {
-    private const float MaskDepth = -0.1f;
+    public const float MaskDepth = -0.1f;
 
     private Dictionary<string, int>? _animationToSpriteSetMap;
     private SpriteSet? _currentSpriteSet;
@@ -21,8 +21,7 @@ public partial class SceneItemSpriteCtrl
 
     public Node renderPlane { get; } = new("RenderPlane");
 
-    public MeshRenderer meshFilter { get; } =
-        new() { Vertices = [Corner(0, 0), Corner(1, 1), Corner(1, 0), Corner(0, 1)], Triangles = [0, 1, 2, 1, 0, 3] };
+    public MeshRenderer meshFilter { get; } = SheetQuad.Create();
 
     /// <summary>A second place to show the frames, on a canvas.</summary>
     public RawImage? rawImage { get; set; }
@@ -65,9 +64,8 @@ public partial class SceneItemSpriteCtrl
             frame = set.frames - 1;
         _currentFrame = frame;
 
-        var cell = set.CellOf(frame);
-        foreach (ref var vertex in meshFilter.Vertices.AsSpan())
-            vertex = vertex with { Uv = cell.At(vertex.Position + new Vector2(0.5f)) };
+        var cell = SheetQuad.CellOf(set.rect, set.rows, set.columns, frame);
+        meshFilter.ShowCell(cell);
         rawImage?.Uv = cell;
         Mask?.LocalPosition = set.maskPositions[frame] with { Z = MaskDepth };
         Mask?.Rotation = set.maskRotations[frame].Z;
@@ -86,8 +84,6 @@ public partial class SceneItemSpriteCtrl
     public Vector3 GetHeadPosition() => _currentSpriteSet?.headPositions[_currentFrame] ?? default;
 
     protected override void LateUpdate() => UpdateRenderPlane();
-
-    private static Vertex Corner(float u, float v) => new(new Vector2(u - 0.5f, v - 0.5f), Color.White, new(u, v));
 
     private void _CreateRenderPlane()
     {

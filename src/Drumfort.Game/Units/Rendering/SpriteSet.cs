@@ -59,13 +59,6 @@ public sealed partial class SpriteSet
     /// <summary>The sheet's place in the atlas, in texture coordinates.</summary>
     public Rect rect { get; set; }
 
-    /// <summary>A frame's cell in texture coordinates. Frames run left to right, in lines from the top.</summary>
-    public Rect CellOf(int frame)
-    {
-        var size = rect.Size / new Vector2(rows, columns);
-        return new Rect(rect.Min + size * new Vector2(frame % rows, columns - 1 - frame / rows), size);
-    }
-
     /// <summary>
     /// Widens the crop to the whole cell. The animator shows a cell on a quad the size of the crop, which otherwise
     /// shrinks every animation by a different amount and lifts the feet off the ground.

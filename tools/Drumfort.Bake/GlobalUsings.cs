@@ -1,0 +1,12 @@
+global using System.Runtime.InteropServices;
+global using System.Text.Json;
+global using Drumfort.Bake.Pictures;
+global using Drumfort.Engine;
+global using Drumfort.Engine.Animation;
+global using Drumfort.Engine.Graphics;
+global using Drumfort.Engine.Scene;
+global using Drumfort.Engine.Timing;
+global using Drumfort.Game;
+global using Drumfort.Game.Units;
+global using Drumfort.Scenes.Units;
+global using SkiaSharp;

@@ -1,0 +1,1 @@
+return Drumfort.Bake.BakeCommand.Run(args, Console.Out, Console.Error);
