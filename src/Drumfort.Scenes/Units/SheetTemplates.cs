@@ -38,8 +38,8 @@ public static class SheetTemplates
         sprite.Shadow = Shadow(sprite);
         if (name == "ember")
             sprite.FireParticle = Flames(sprite.HeadPoint);
-        if (name == "gunner")
-            AddSeedGun(root);
+        if (name == SeedGun.Bearer)
+            SeedGun.AddTo(root);
         return sprite;
     }
 
@@ -115,20 +115,5 @@ public static class SheetTemplates
                 EndColor = old,
                 Fade = (0.15f, 0.3f),
             };
-    }
-
-    private static void AddSeedGun(Node root)
-    {
-        var gun = root.AddChild("SeedGun");
-        gun.Add(new SpriteRenderer(Sprite.Load("props/seed_gun")));
-        gun.Add(
-                new MachineGunCtrl
-                {
-                    aimingPosition = new Vector3(0.08f, 0.31f, JustInFront),
-                    runningPosition = new Vector3(0.06f, 0.33f, JustInFront),
-                    runningRotation = -18,
-                }
-            )
-            .SetState(Data.State.IDLE);
     }
 }

@@ -5,6 +5,9 @@ public static class TexturePacker
 {
     private const int WidthStep = 16;
 
+    /// <summary>40 MB once loaded. Past that, a little shrinking buys a much tighter layout.</summary>
+    private const int MostPixels = 10_000_000;
+
     /// <summary>The atlas, and each picture's place in it in texture coordinates from the bottom left.</summary>
     public static (SKBitmap Atlas, Rect[] Places) Pack(SKBitmap[] pictures, int gap, int maxSize)
     {
@@ -12,7 +15,7 @@ public static class TexturePacker
         {
             Vector2[] sizes = [.. pictures.Select(picture => Vector2.Round(SizeOf(picture) * percent / 100))];
             var layouts = Layouts(sizes, gap, maxSize).Where(places => Extent(places).Y <= maxSize);
-            if (layouts.MinBy(places => Extent(places).X * Extent(places).Y) is { } best)
+            if (layouts.MinBy(Area) is { } best && Area(best) <= MostPixels)
                 return Draw(pictures, best);
         }
         throw new InvalidDataException($"{pictures.Length} sheets can't share {maxSize} pixels.");
@@ -63,6 +66,8 @@ public static class TexturePacker
     }
 
     private static Vector2 SizeOf(SKBitmap picture) => new(picture.Width, picture.Height);
+
+    private static float Area(Rect[] places) => Extent(places).X * Extent(places).Y;
 
     private static Vector2 Extent(Rect[] places) =>
         places.Aggregate(Vector2.One, (extent, place) => Vector2.Max(extent, place.Max));
