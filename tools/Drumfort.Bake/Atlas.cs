@@ -32,7 +32,11 @@ public sealed class Atlas(SpriteGroup spriteGroup)
         texture?.Dispose();
         (texture, packedRects) = TexturePacker.Pack(sheets, Gap, maxSize);
         scale = sheets
-            .Zip(packedRects, (sheet, rect) => MathF.Min(rect.Width * texture.Width / sheet.Width, rect.Height * texture.Height / sheet.Height))
+            .Zip(
+                packedRects,
+                (sheet, rect) =>
+                    MathF.Min(rect.Width * texture.Width / sheet.Width, rect.Height * texture.Height / sheet.Height)
+            )
             .Append(1)
             .Min();
         if (isFilled)
@@ -57,7 +61,10 @@ public sealed class Atlas(SpriteGroup spriteGroup)
         string folder = Directory.CreateDirectory(Path.Combine(outputFolder, name)).FullName;
         (string File, byte[] Bytes)[] files =
         [
-            (Path.Combine(folder, SheetTemplates.PictureFile), IndexedPng.Encode(texture ?? throw new InvalidOperationException("Pack the atlas first."))),
+            (
+                Path.Combine(folder, SheetTemplates.PictureFile),
+                IndexedPng.Encode(texture ?? throw new InvalidOperationException("Pack the atlas first."))
+            ),
             (Path.Combine(folder, SheetTemplates.DataFile), Encoding.UTF8.GetBytes($"{GetJSONData()}\n")),
         ];
         // The two only make sense together, so neither is replaced until both are on the disk.

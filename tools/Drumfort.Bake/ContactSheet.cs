@@ -15,11 +15,16 @@ public static class ContactSheet
     public static void Write(string assetFolder, string file)
     {
         var size = new Vector2(Width, MathF.Round(Lines.Sum(line => line.Height) * PixelsPerUnit));
-        using var runtime = new Runtime(new RuntimeOptions { AssetFolder = assetFolder, Strict = true }) { ScreenSize = size };
+        using var runtime = new Runtime(new RuntimeOptions { AssetFolder = assetFolder, Strict = true })
+        {
+            ScreenSize = size,
+        };
         Instances.Publish(new GameConfig());
         var items = new Items();
         items.LoadConfigs(() => { }, problem => throw new InvalidDataException($"{Items.FileName}: {problem}"));
-        runtime.Root.AddChild("Camera", new Vector3(size / PixelsPerUnit / 2, 0)).Add(new Camera { HalfHeight = size.Y / PixelsPerUnit / 2 });
+        runtime
+            .Root.AddChild("Camera", new Vector3(size / PixelsPerUnit / 2, 0))
+            .Add(new Camera { HalfHeight = size.Y / PixelsPerUnit / 2 });
         var canvas = runtime.Root.AddChild(new Canvas("Names", size));
 
         Queue<Data.SceneItemData> cast = new(Cast(items));
@@ -29,7 +34,11 @@ public static class ContactSheet
             floor -= height;
             AddBackdrop(runtime.Root, new Rect(0, floor, Width / PixelsPerUnit, height));
             for (int place = 0; place < count && cast.TryDequeue(out var item); place++)
-                AddFigure(canvas, item, new Vector2((place + 0.55f) / (count + 0.35f) * Width / PixelsPerUnit, floor + 0.55f));
+                AddFigure(
+                    canvas,
+                    item,
+                    new Vector2((place + 0.55f) / (count + 0.35f) * Width / PixelsPerUnit, floor + 0.55f)
+                );
         }
         runtime.Step(0);
         using var picture = OffscreenRenderer.Render(runtime.Draw());
@@ -59,7 +68,9 @@ public static class ContactSheet
         else
             place.Add(new Armature(Rig.Load(item.renderData.armaturePrefabName!))).Play("Idle");
 
-        var caption = canvas.AddRect("Name").At(Anchor.BottomLeft, feet.X * PixelsPerUnit, (feet.Y - 0.34f) * PixelsPerUnit);
+        var caption = canvas
+            .AddRect("Name")
+            .At(Anchor.BottomLeft, feet.X * PixelsPerUnit, (feet.Y - 0.34f) * PixelsPerUnit);
         caption.Add(new Label(new TextStyle(Font.Load("LilitaOne"), 21), item.name) { Color = Color.Hex(0x2e1b12) });
     }
 }

@@ -81,5 +81,6 @@ public sealed class SpriteSheetComposer : Component
             throw Fault($"{set.name} reaches out of the frame.");
     }
 
-    private InvalidDataException Fault(string problem) => new($"{Assets.PathOf($"rigs/{Prefab.Rig.Name}.json")}: {problem}");
+    private InvalidDataException Fault(string problem) =>
+        new($"{Assets.PathOf($"rigs/{Prefab.Rig.Name}.json")}: {problem}");
 }

@@ -67,7 +67,8 @@ public static class SheetTemplates
         return sprite;
     }
 
-    private static SpriteSet Idle(SceneItemSpriteCtrl sprite) => sprite.spriteGroup!.spriteSets.First(set => set.name == "Idle");
+    private static SpriteSet Idle(SceneItemSpriteCtrl sprite) =>
+        sprite.spriteGroup!.spriteSets.First(set => set.name == "Idle");
 
     /// <summary>A node for the frames to move about. What hangs on it is in world units again, facing right.</summary>
     private static Node Point(SceneItemSpriteCtrl sprite, string name) =>

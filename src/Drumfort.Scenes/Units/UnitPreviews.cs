@@ -44,13 +44,18 @@ public static class UnitPreviews
     {
         var figure = preview.AddChild("Figure");
         var armature = figure.Add(new Armature(rig) { RealTime = true });
-        List<Rect> outlines = [.. from part in rig.Parts where rig.Bones[part.Bone].Alpha > 0 select Extent(part.Sprite)];
+        List<Rect> outlines =
+        [
+            .. from part in rig.Parts where rig.Bones[part.Bone].Alpha > 0 select Extent(part.Sprite),
+        ];
         if (item.isShotItem && armature.Follow("cargo_point") is { } claws)
             outlines.Add(HangBomb(claws, item));
         if (rig.Name == SeedGun.Bearer)
             SeedGun.AddTo(figure);
 
-        var box = outlines.Aggregate((all, one) => Rect.Between(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+        var box = outlines.Aggregate(
+            (all, one) => Rect.Between(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max))
+        );
         float height = float.Lerp(Shortest, Tallest, Maths.Progress(1f, 2f, box.Height));
         float scale = MathF.Min(height / box.Height, Widest / box.Width);
         figure.LocalScale = new Vector2(scale);
@@ -77,5 +82,6 @@ public static class UnitPreviews
             .Sized(Shortest, Shortest)
             .Add(new Image(Sprite.Load($"thumbs/{thumb}")));
 
-    private static Rect Extent(Sprite sprite) => sprite.Bounds.Transform(Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit));
+    private static Rect Extent(Sprite sprite) =>
+        sprite.Bounds.Transform(Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit));
 }

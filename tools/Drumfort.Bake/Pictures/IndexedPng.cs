@@ -17,7 +17,16 @@ public static class IndexedPng
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
         var palette = new Palette(pixels);
-        byte[] header = [.. BigEndian((uint)picture.Width), .. BigEndian((uint)picture.Height), BitsPerPixel, PaletteColorType, 0, 0, 0];
+        byte[] header =
+        [
+            .. BigEndian((uint)picture.Width),
+            .. BigEndian((uint)picture.Height),
+            BitsPerPixel,
+            PaletteColorType,
+            0,
+            0,
+            0,
+        ];
         return
         [
             .. Signature,

@@ -24,7 +24,11 @@ public static class TexturePacker
     private static IEnumerable<Rect[]> Layouts(Vector2[] sizes, int gap, int maxSize)
     {
         var indices = Enumerable.Range(0, sizes.Length);
-        int[][] orders = [[.. indices.OrderBy(i => -sizes[i].X)], [.. indices.OrderBy(i => -sizes[i].Y)]];
+        int[][] orders =
+        [
+            [.. indices.OrderBy(i => -sizes[i].X)],
+            [.. indices.OrderBy(i => -sizes[i].Y)],
+        ];
         for (int width = maxSize; width > 0 && sizes.All(size => size.X <= width); width -= WidthStep)
         {
             foreach (int[] order in orders)
