@@ -71,7 +71,7 @@ public sealed partial class Runtime : IDisposable
         Contacts.Solve();
         Components.RunStarted(static component => component.LateUpdate());
         if (Canvas.Main is { } canvas)
-            Guard<Node>(canvas, Canvas.RefreshLayout);
+            Canvas.RefreshLayout(canvas);
         Tasks.Run(static task => task.Advance(endOfFrame: true));
         RemoveDoomed();
     }

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Xml;
-using System.Xml.Linq;
 
 namespace Drumfort.Engine.Animation;
 
@@ -76,7 +75,7 @@ internal static class RigReader
 
     private static List<Rig.Part> ReadParts(string file, List<Rig.Bone> bones) =>
         [
-            .. from part in XElement.Load(file).Elements()
+            .. from part in VectorSprite.ReadDocument(file).Elements()
             where part.Name.LocalName == "g"
             let name = (string?)part.Attribute("id") ?? ""
             select new Rig.Part(VectorSprite.FromGroup(part, $"{file}#{name}"), FindBone(bones, name)),

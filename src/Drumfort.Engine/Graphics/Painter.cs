@@ -3,7 +3,7 @@ namespace Drumfort.Engine.Graphics;
 /// <summary>What a <see cref="Renderer"/> draws with: it takes shapes in the node's own coordinates, y up.</summary>
 public sealed class Painter
 {
-    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+    internal static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private Vertex[] _scratch = new Vertex[64];
 

@@ -31,7 +31,7 @@ public sealed class Trail : Renderer
         {
             var (tailLeft, tailRight) = Edge(i - 1);
             var (headLeft, headRight) = Edge(i);
-            painter.DrawTriangles(null, [tailLeft, tailRight, headRight, headLeft], [0, 1, 2, 0, 2, 3]);
+            painter.DrawTriangles(null, [tailLeft, tailRight, headRight, headLeft], Painter.QuadIndices);
         }
     }
 

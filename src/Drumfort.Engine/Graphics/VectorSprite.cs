@@ -30,15 +30,19 @@ public sealed class VectorSprite : Sprite
 
     public static VectorSprite FromFile(string file)
     {
-        using var reader = XmlReader.Create(file);
+        using var stream = File.OpenRead(file);
+        using var reader = XmlReader.Create(stream);
         reader.MoveToContent();
         var viewBox = ReadFour(reader.GetAttribute("viewBox"), file);
         var slice = reader.GetAttribute("data-slice") is { } text ? ReadFour(text, file) : default;
-        return new VectorSprite(Path.GetFileNameWithoutExtension(file), viewBox, false, () => XElement.Load(file))
+        return new VectorSprite(Path.GetFileNameWithoutExtension(file), viewBox, false, () => ReadDocument(file))
         {
             Slice = new Insets(slice.X, slice.Y, slice.Width, slice.Height),
         };
     }
+
+    // Given a path, the XML library would take it for a URI and decode any percent signs in it.
+    internal static XElement ReadDocument(string file) => XElement.Parse(File.ReadAllText(file));
 
     /// <summary>One group of a larger drawing, cut down to what it covers.</summary>
     internal static VectorSprite FromGroup(XElement group, string name)

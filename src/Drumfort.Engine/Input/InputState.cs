@@ -5,6 +5,9 @@ internal sealed class InputState
 {
     private readonly Queue<InputEvent> _queue = new();
 
+    // The Escape that leaves a text field must not also close the window round it when it comes back up.
+    private readonly HashSet<Key> _keysTyped = [];
+
     public PointerRouter Router { get; } = new();
     public Vector2 Position { get; private set; } = new(-1);
     public bool IsDown { get; private set; }
@@ -13,6 +16,8 @@ internal sealed class InputState
     public HashSet<Key> KeysDown { get; } = [];
     public HashSet<Key> KeysUp { get; } = [];
     public TextField? Focus { get; set; }
+
+    private bool HasSeenPressOrRelease => WentDown || WentUp || KeysDown.Count > 0 || KeysUp.Count > 0;
 
     public void Enqueue(InputEvent input) => _queue.Enqueue(input);
 
@@ -23,9 +28,9 @@ internal sealed class InputState
         KeysUp.Clear();
 
         // A frame stops at a press or a release, and a release waits for the moves before it to be seen. So the
-        // quickest click or flick still looks, to code that polls, like one made at a person's pace.
+        // quickest click, flick or typing still looks, to code that polls, like one made at a person's pace.
         bool moved = false;
-        while (!WentDown && !WentUp && _queue.TryPeek(out var input) && !(moved && input is InputEvent.PointerUp))
+        while (!HasSeenPressOrRelease && _queue.TryPeek(out var input) && !(moved && input is InputEvent.PointerUp))
         {
             moved |= input is InputEvent.PointerMoved;
             Runtime.Current.Guard((State: this, Input: _queue.Dequeue()), static next => next.State.Play(next.Input));
@@ -56,13 +61,15 @@ internal sealed class InputState
                 Focus?.Type(characters);
                 break;
             case InputEvent.KeyDown(var key, _) when Focus is not null:
+                _keysTyped.Add(key);
                 Focus.Press(key);
                 break;
             case InputEvent.KeyDown(var key, false):
                 KeysDown.Add(key);
                 break;
-            case InputEvent.KeyUp(var key) when Focus is null:
-                KeysUp.Add(key);
+            case InputEvent.KeyUp(var key):
+                if (!_keysTyped.Remove(key) && Focus is null)
+                    KeysUp.Add(key);
                 break;
         }
     }

@@ -10,6 +10,7 @@ public partial class Node(string name)
     private readonly List<Component> _components = [];
     private bool _active = true;
     private bool _isRoot;
+    private bool _hasNews;
 
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
@@ -66,6 +67,8 @@ public partial class Node(string name)
     {
         if (!IsLive)
             return;
+        if (parent.IsUnder(this))
+            throw new InvalidOperationException($"{this} cannot hang under itself.");
         var position = keepPosition ? Position : default;
         Parent?._children.Remove(this);
         Parent = parent;
@@ -94,8 +97,8 @@ public partial class Node(string name)
         if (!IsLive)
             return;
         MarkDead();
-        RefreshActivity();
         Parent?._children.Remove(this);
+        RefreshActivity();
         Runtime.Current.Doomed.Add(this);
     }
 
@@ -104,12 +107,9 @@ public partial class Node(string name)
 
     public void DestroyChildren()
     {
-        while (_children.Count > 0)
-        {
-            var child = _children[^1];
-            _children.RemoveAt(_children.Count - 1);
-            child.Destroy();
-        }
+        // A destroyed node keeps its children: they are still to be told.
+        while (IsLive && _children.Count > 0)
+            _children[^1].Destroy();
     }
 
     public override string ToString() => Parent is { _isRoot: false } ? $"{Parent}/{Name}" : Name;
@@ -131,33 +131,35 @@ public partial class Node(string name)
     }
 
     // The whole subtree learns its new state before any component hears of it, so a waking parent can already
-    // start tasks on its children.
+    // start tasks on its children. A node that is moved or destroyed before its turn takes its news along.
     private void RefreshActivity()
     {
-        if (SpreadActivity())
-            NotifyComponents();
+        SpreadActivity();
+        NotifyComponents();
     }
 
-    private bool SpreadActivity()
+    private void SpreadActivity()
     {
         bool active = _active && IsLive && (_isRoot || Parent is { IsActiveInScene: true });
         if (active == IsActiveInScene)
-            return false;
-        IsActiveInScene = active;
+            return;
+        (IsActiveInScene, _hasNews) = (active, true);
         foreach (var child in _children)
             child.SpreadActivity();
-        return true;
     }
 
     private void NotifyComponents()
     {
+        if (!_hasNews)
+            return;
+        _hasNews = false;
         for (int i = 0; i < _components.Count; i++)
             _components[i].RefreshRunning();
         for (int i = 0; i < _children.Count; i++)
         {
             var child = _children[i];
             child.NotifyComponents();
-            // A component may have moved or removed children; telling one twice is harmless, missing one is not.
+            // A component may have moved or removed children; going over them again misses none.
             if (i >= _children.Count || _children[i] != child)
                 i = -1;
         }

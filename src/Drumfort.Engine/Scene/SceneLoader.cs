@@ -14,10 +14,19 @@ public sealed class SceneLoader
     /// <summary>Lifts a node out of its scene, so that it survives scene loads.</summary>
     public static void KeepAcrossScenes(Node node) => node.SetParent(Runtime.Current.Root);
 
-    public void Load(string name) => Activate(Build(name));
+    public void Load(string name)
+    {
+        Await(null);
+        Activate(Build(name));
+    }
 
     /// <summary>Builds the scene on a later frame and swaps it in once the returned load allows it.</summary>
-    public SceneLoad LoadLater(string name) => _pending = new SceneLoad(name);
+    public SceneLoad LoadLater(string name)
+    {
+        var load = new SceneLoad(name);
+        Await(load);
+        return load;
+    }
 
     internal void Advance()
     {
@@ -31,6 +40,13 @@ public sealed class SceneLoader
             Activate(load.Scene);
             Runtime.Current.Guard(load, static finished => finished.Finish());
         }
+    }
+
+    /// <summary>The latest request wins; a scene that was built for an earlier one is thrown away.</summary>
+    private void Await(SceneLoad? load)
+    {
+        _pending?.Scene?.Destroy();
+        _pending = load;
     }
 
     private Node Build(string name) => _scenes[name].Instantiate(Runtime.Current.Root, active: false);

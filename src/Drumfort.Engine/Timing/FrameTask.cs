@@ -31,10 +31,7 @@ public sealed class FrameTask : Job
         var clock = Runtime.Current.Clock;
         bool due = endOfFrame
             ? _wait.AtEndOfFrame
-            : !_wait.AtEndOfFrame
-                && clock.Frame > _waitFrame
-                && clock.Now(_wait.InRealTime) >= _resumeTime
-                && _wait.Condition?.Invoke() != false;
+            : !_wait.AtEndOfFrame && clock.Frame > _waitFrame && clock.Now(_wait.InRealTime) >= _resumeTime;
         if (due)
             Resume();
     }
@@ -47,6 +44,8 @@ public sealed class FrameTask : Job
 
     private void RunToNextWait()
     {
+        if (_wait.Condition?.Invoke() == false)
+            return;
         while (IsRunning && _routines.TryPeek(out var routine))
         {
             if (!routine.MoveNext())

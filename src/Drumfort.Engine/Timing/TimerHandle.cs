@@ -41,7 +41,8 @@ public sealed class TimerHandle : Job
     internal void Advance()
     {
         float elapsed = Elapsed;
-        _onUpdate?.Invoke(elapsed);
+        if (_onUpdate is not null)
+            Runtime.Current.Guard((Call: _onUpdate, elapsed), static update => update.Call(update.elapsed));
         if (elapsed < _duration || !IsRunning)
             return;
         if (_period is { } period)

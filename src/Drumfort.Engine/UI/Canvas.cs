@@ -28,15 +28,16 @@ public sealed class Canvas : UiNode
     /// <summary>Runs the layout groups under a node now, for code that can't wait for the end of the frame.</summary>
     public static void RefreshLayout(Node node)
     {
-        foreach (var child in node.ChildList)
+        // By index, because whoever listens to a scroll view may change the tree.
+        for (int i = 0; i < node.ChildList.Count; i++)
         {
-            if (child.Active)
+            if (node.ChildList[i] is { Active: true } child)
                 RefreshLayout(child);
         }
-        foreach (var component in node.ComponentList)
+        for (int i = 0; i < node.ComponentList.Count; i++)
         {
-            if (component is ILayout layout && component.Enabled)
-                layout.Arrange();
+            if (node.ComponentList[i] is { Enabled: true } and ILayout layout)
+                Runtime.Current.Guard(layout, static due => due.Arrange());
         }
     }
 

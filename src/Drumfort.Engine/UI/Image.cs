@@ -79,7 +79,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             painter.DrawTriangles(
                 texture,
                 [At(Anchor.Center), Rim(angle), Rim(MathF.Min(angle + Eighth, sweep))],
-                [0, 1, 2]
+                Painter.QuadIndices.AsSpan(0, 3)
             );
 
         Vertex At(Vector2 share) => new(area.At(share), color, share);

@@ -65,7 +65,7 @@ internal sealed class PointerRouter
         (PressedButton, _dragHandler, _isDragging, _isHeld) = (null, null, false, false);
         Hover(point);
         if (button is { CanClick: true } && button == HoveredButton)
-            button.Click();
+            Runtime.Current.Guard(button, static clicked => clicked.Click());
         if (dragged is { IsLive: true } and IDragHandler handler)
             handler.OnEndDrag(point);
     }

@@ -6,6 +6,9 @@ internal sealed class TextLayout
     private const float SmallestShare = 0.4f;
     private const float ShrinkStep = 0.94f;
 
+    /// <summary>Down to this share of its size, a text would rather shrink than have a word cut in two.</summary>
+    private const float WholeWordsShare = 0.6f;
+
     private (string Text, TextStyle Style, Vector2 Box, bool Wraps)? _laidOut;
 
     /// <summary>Each line's run of characters, and its width for a size of 1.</summary>
@@ -25,20 +28,23 @@ internal sealed class TextLayout
         _laidOut = (text, style, box, wraps);
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
-            BreakLines(text, style, wraps ? box.X / FontSize : float.PositiveInfinity);
+            bool cutsWord = BreakLines(text, style, wraps ? box.X / FontSize : float.PositiveInfinity);
             float widest = 0;
             foreach (var line in Lines)
                 widest = MathF.Max(widest, line.Width);
             Extent = new Vector2(widest, style.Font.CapHeight + (Lines.Count - 1) * style.LineHeight) * FontSize;
             bool fits = Extent.X <= box.X + 0.01f && (Lines.Count == 1 || Extent.Y + FontSize / 4 <= box.Y);
+            fits &= !cutsWord || FontSize < style.Size * WholeWordsShare;
             if (fits || FontSize * ShrinkStep < style.Size * SmallestShare)
                 return;
         }
     }
 
-    private void BreakLines(string text, TextStyle style, float room)
+    /// <returns>Whether a word had to be cut.</returns>
+    private bool BreakLines(string text, TextStyle style, float room)
     {
         Lines.Clear();
+        bool cutsWord = false;
         int start = 0;
         float width = 0;
         (int At, float Width)? space = null;
@@ -58,9 +64,13 @@ internal sealed class TextLayout
                 i = at;
             }
             else
+            {
+                cutsWord = true;
                 EndLine(i, width, next: i--);
+            }
         }
         Lines.Add((start, text.Length, width));
+        return cutsWord;
 
         void EndLine(int end, float lineWidth, int next)
         {
