@@ -63,7 +63,15 @@ public sealed class SteadyFrameTests : EngineTest
         var view = canvas.AddRect("View").Stretch();
         var list = view.AddRect("List");
         view.Add(new ScrollView(list) { Vertical = true });
-        list.Add(new GridLayout { Columns = 5, CellSize = new Vector2(200, 60), FitsWidth = true, FitsHeight = true });
+        list.Add(
+            new GridLayout
+            {
+                Columns = 5,
+                CellSize = new Vector2(200, 60),
+                FitsWidth = true,
+                FitsHeight = true,
+            }
+        );
         var style = new TextStyle(Font.Load("LilitaOne"), 30) { Outline = 0.1f, Shadow = 0.05f };
         for (int i = 0; i < 50; i++)
         {
@@ -71,7 +79,12 @@ public sealed class SteadyFrameTests : EngineTest
             row.Add(new Label(style, $"Row {i}") { Wraps = true });
             row.Add(new Button());
         }
-        var dial = new Image(Sprite.Load("fx/ring")) { Fill = ImageFill.Radial, FillAmount = 0.6f, Shines = true };
+        var dial = new Image(Sprite.Load("fx/ring"))
+        {
+            Fill = ImageFill.Radial,
+            FillAmount = 0.6f,
+            Shines = true,
+        };
         canvas.AddRect("Dial").Sized(80, 80).Add(dial);
     }
 }

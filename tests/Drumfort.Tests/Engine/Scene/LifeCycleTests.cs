@@ -5,7 +5,10 @@ public sealed class LifeCycleTests : EngineTest
     [Fact]
     public void AComponentWakesAndStartsOnceHoweverOftenItIsSwitched()
     {
-        var probe = new Template<Probe>("Unit", () => new Node("").Add(new Probe(Heard.Add))).Instantiate(Root, active: false);
+        var probe = new Template<Probe>("Unit", () => new Node("").Add(new Probe(Heard.Add))).Instantiate(
+            Root,
+            active: false
+        );
         Game.Step();
         AssertHeard();
 

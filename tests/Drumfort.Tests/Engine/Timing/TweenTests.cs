@@ -6,7 +6,12 @@ public sealed class TweenTests : EngineTest
     public void ATweenWaitsOutItsDelayAndLandsExactly()
     {
         var node = Root.AddChild("Mover");
-        Tween.Move(node, new Vector3(10, 0, 0), 1).WithEase(Ease.InOutSine).WithDelay(0.5f).OnStart(Note("start")).OnComplete(Note("end"));
+        Tween
+            .Move(node, new Vector3(10, 0, 0), 1)
+            .WithEase(Ease.InOutSine)
+            .WithDelay(0.5f)
+            .OnStart(Note("start"))
+            .OnComplete(Note("end"));
 
         Game.Wait(0.4f);
         AssertHeard();

@@ -16,12 +16,29 @@ public sealed class LayoutTests : EngineTest
     public void NestedGroupsSettleInOneFrameAndSkipWhatIsHiddenOrExempt()
     {
         var row = AddCanvas().AddRect("Row").At(Anchor.BottomLeft);
-        row.Add(new StackLayout { Spacing = 10, Padding = new Insets(5), FitsWidth = true, FitsHeight = true });
+        row.Add(
+            new StackLayout
+            {
+                Spacing = 10,
+                Padding = new Insets(5),
+                FitsWidth = true,
+                FitsHeight = true,
+            }
+        );
         row.AddRect("Backdrop").Stretch().IgnoresLayout = true;
         row.AddRect("Hidden").Sized(500, 500).Active = false;
         var icon = row.AddRect("Icon").Sized(40, 40).PivotAt(Anchor.TopRight);
         var grid = row.AddRect("Grid");
-        grid.Add(new GridLayout { Columns = 2, CellSize = new(50, 30), Spacing = new(4, 20), FitsWidth = true, FitsHeight = true });
+        grid.Add(
+            new GridLayout
+            {
+                Columns = 2,
+                CellSize = new(50, 30),
+                Spacing = new(4, 20),
+                FitsWidth = true,
+                FitsHeight = true,
+            }
+        );
         UiNode[] cells = [grid.AddRect("A"), grid.AddRect("B"), grid.AddRect("C")];
 
         Game.Step();

@@ -4,7 +4,7 @@ public sealed class TextTests : EngineTest
 {
     private const string Sentence = "Beat the drum and hold the line";
 
-    private readonly TextStyle _style = new(Font.Load("NunitoBold"), 30);
+    private static TextStyle Style => new(Font.Load("NunitoBold"), 30);
 
     [Theory]
     [InlineData(Sentence, 0, 0, false, 1, false)]
@@ -16,14 +16,14 @@ public sealed class TextTests : EngineTest
     [InlineData("Congratulations", 100, 200, true, 2, true)]
     public void TextWrapsAndShrinksUntilItFits(string text, int width, int height, bool wraps, int lines, bool shrinks)
     {
-        var label = AddCanvas().AddRect("Label").Sized(width, height).Add(new Label(_style, text) { Wraps = wraps });
+        var label = AddCanvas().AddRect("Label").Sized(width, height).Add(new Label(Style, text) { Wraps = wraps });
 
-        float lineSteps = (label.TextSize.Y / label.FontSize - _style.Font.CapHeight) / _style.LineHeight;
-        Assert.Equal((lines, shrinks), (1 + (int)MathF.Round(lineSteps), label.FontSize < _style.Size));
+        float lineSteps = (label.TextSize.Y / label.FontSize - Style.Font.CapHeight) / Style.LineHeight;
+        Assert.Equal((lines, shrinks), (1 + (int)MathF.Round(lineSteps), label.FontSize < Style.Size));
         Assert.True(width == 0 || label.TextSize.X <= width && label.TextSize.Y <= height);
 
         label.Text = "Go";
-        Assert.Equal(_style.Size, label.FontSize);
+        Assert.Equal(Style.Size, label.FontSize);
     }
 
     [Fact]
@@ -45,7 +45,12 @@ public sealed class TextTests : EngineTest
     public void KeysTypedInAFieldNeverReachTheGameNotEvenTheEscapeThatLeavesIt()
     {
         var field = AddField();
-        Root.Add(Probe.Doing("Update", () => Heard.AddRange(Enum.GetValues<Key>().Where(Keyboard.WentUp).Select(key => $"{key}"))));
+        Root.Add(
+            Probe.Doing(
+                "Update",
+                () => Heard.AddRange(Enum.GetValues<Key>().Where(Keyboard.WentUp).Select(key => $"{key}"))
+            )
+        );
 
         Game.Click(field.Node);
         Game.Type("hi");
@@ -59,6 +64,6 @@ public sealed class TextTests : EngineTest
     private TextField AddField()
     {
         var box = AddCanvas().AddRect("Field").Sized(300, 50);
-        return box.Add(new TextField(box.Add(new Label(_style)), box.AddRect("Caret")) { MaxLength = 5 });
+        return box.Add(new TextField(box.Add(new Label(Style)), box.AddRect("Caret")) { MaxLength = 5 });
     }
 }
