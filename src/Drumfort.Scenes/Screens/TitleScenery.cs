@@ -69,7 +69,7 @@ public static class TitleScenery
         var bird = lane.AddFigure("bird_parrot", 90).Rect;
         bird.Looping(
             16,
-            t => bird.AnchoredPosition = new Vector2(float.Lerp(-1100, 1500, t), 330 + 30 * Ease.Wave(3 * t))
+            t => bird.AnchoredPosition = new Vector2(float.Lerp(-1100, 1500, t), 425 + 24 * Ease.Wave(3 * t))
         );
     }
 
