@@ -26,5 +26,6 @@ public static class MainScene
         );
         services.Add(new TrainingController());
         services.Add(new AdController());
+        services.Add(new SocketController());
     }
 }

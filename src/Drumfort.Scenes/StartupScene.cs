@@ -9,6 +9,7 @@ public static class StartupScene
     {
         var scene = new Node(Name);
         scene.AddChild("API").Add(new APIController());
+        scene.AddChild("GameServices").Add(new GameServicesController());
 
         var canvas = scene.AddChild(new Canvas("Canvas", UiRoot.ReferenceSize));
         canvas.AddJungle();

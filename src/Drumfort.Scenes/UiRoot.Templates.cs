@@ -38,6 +38,10 @@ public static partial class UiRoot
             // Sharing, rating and other small windows
 
             // Sign-in, leaderboard and ads
+            ConnectWithGPGWindow = new("ConnectWithGPGWindow", SignInWindow.Build),
+            LeaderboardWindow = new("LeaderboardWindow", LeaderboardWindow.Build),
+            adWindow = new("AdWindow", AdWindows.Placeholder),
+            AdCard = new("AdCard", AdWindows.Card),
 
             // Tutorials
 

@@ -33,6 +33,7 @@ public static partial class UiRoot
         );
         var ui = canvas.Add(BuildController(messageLog, popups, blocker, AddConnectionLost(canvas), bar.RankText));
         blocker.Add(new Button()).OnClick(ui.HidePopup);
+        NoticeBanner.AddTo(canvas);
         return canvas;
     }
 

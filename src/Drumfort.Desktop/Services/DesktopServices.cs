@@ -1,3 +1,5 @@
+using Drumfort.Game.Services;
+
 namespace Drumfort.Desktop.Services;
 
 /// <summary>Everything one game keeps in its data folder or asks of the machine. Dispose it after the game.</summary>
@@ -40,6 +42,7 @@ public sealed class DesktopServices : IDisposable
         var ledger = new CloudLedger(_folder.PathOf("cloud-seen.txt"));
         Instances.Publish(_notices);
         Instances.Publish<IDevice>(new DesktopDevice(_notices, game.Post));
+        Instances.Publish<IVideoAds>(new HouseAds());
         Instances.Publish<IHttp>(_http = new SystemHttp(game.Post));
         Instances.Publish<IAnalytics>(
             new AnalyticsFile(_folder.PathOf("analytics.log"), game.Options.WallClock, _localDisk)

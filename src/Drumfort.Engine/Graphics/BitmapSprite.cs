@@ -5,25 +5,36 @@ namespace Drumfort.Engine.Graphics;
 /// <summary>A PNG. A small window gets a scaled-down copy, which is both smoother and lighter.</summary>
 internal sealed class BitmapSprite : Sprite
 {
-    private readonly string _file;
+    private readonly Func<SKBitmap> _decode;
 
-    public BitmapSprite(string file)
-        : base(Path.GetFileNameWithoutExtension(file))
+    private BitmapSprite(string name, SKImageInfo info, Func<SKBitmap> decode)
+        : base(name)
     {
-        _file = file;
-        using var codec =
-            SKCodec.Create(file) ?? throw new InvalidDataException($"{file} is missing or not a picture.");
-        Bounds = Rect.Around(Vector2.Zero, new Vector2(codec.Info.Width, codec.Info.Height));
+        _decode = decode;
+        Bounds = Rect.Around(Vector2.Zero, new Vector2(info.Width, info.Height));
     }
 
     public override Rect Bounds { get; }
 
     private protected override float MostPixelsPerUnit => 1f;
 
+    public static BitmapSprite FromFile(string file)
+    {
+        using var codec =
+            SKCodec.Create(file) ?? throw new InvalidDataException($"{file} is missing or not a picture.");
+        return new BitmapSprite(Path.GetFileNameWithoutExtension(file), codec.Info, () => SKBitmap.Decode(file));
+    }
+
+    public static BitmapSprite? FromBytes(byte[] bytes)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(bytes));
+        return codec is null ? null : new BitmapSprite("", codec.Info, () => SKBitmap.Decode(bytes));
+    }
+
     private protected override void Paint(SKCanvas canvas, int width, int height)
     {
         // Decoding into a bitmap of our own keeps the pixels out of Skia's image cache.
-        using var bitmap = SKBitmap.Decode(_file);
+        using var bitmap = _decode();
         bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
         canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear));

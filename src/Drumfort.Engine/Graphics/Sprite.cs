@@ -55,7 +55,10 @@ public abstract class Sprite(string name)
 
     /// <summary>A PNG of the asset folder, one unit to the pixel, with its pivot in the middle.</summary>
     public static Sprite LoadBitmap(string path) =>
-        Assets.Load<Sprite>(path, static path => new BitmapSprite(Assets.PathOf(path)));
+        Assets.Load<Sprite>(path, static path => BitmapSprite.FromFile(Assets.PathOf(path)));
+
+    /// <summary>A picture from the bytes of its file; null when they are not one.</summary>
+    public static Sprite? Decode(byte[] bytes) => BitmapSprite.FromBytes(bytes);
 
     /// <summary>A fresh bitmap of the whole picture, for the caller to keep.</summary>
     public SKBitmap Rasterise(int width, int height, Shade shade = Shade.Normal)

@@ -73,7 +73,7 @@ public sealed class Main : Component
     {
         Log.Info("Items loaded");
         SetProgress(0.3f);
-        LocalStore.instance.LoadUserData(OnUserDataLoaded);
+        GameServicesController.instance.Init(() => LocalStore.instance.LoadUserData(OnUserDataLoaded));
     }
 
     private void OnCatalogueError(string fault)

@@ -3,20 +3,22 @@ namespace Drumfort.Game.Progress;
 // Taking over the progress in a cloud document. The document comes from outside, so it is checked whole first.
 public sealed partial class LocalStore
 {
-    /// <summary>Applies a document's text. A malformed one changes nothing and gives false.</summary>
-    public bool SetUserData(string text)
+    /// <summary>Whether a text is a document that <see cref="SetUserData(string)"/> would take.</summary>
+    public bool IsValidUserData(string text)
     {
-        JsonElement data;
         try
         {
-            data = JsonElement.Parse(text);
+            CheckUserData(JsonElement.Parse(text));
+            return true;
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException || Utils.IsBadJsonValue(error))
         {
             return Refuse(error);
         }
-        return SetUserData(data);
     }
+
+    /// <summary>Applies a document's text. A malformed one changes nothing and gives false.</summary>
+    public bool SetUserData(string text) => IsValidUserData(text) && SetUserData(JsonElement.Parse(text));
 
     /// <summary>Applies a document. One with a value of the wrong kind changes nothing and gives false.</summary>
     public bool SetUserData(JsonElement data)

@@ -7,6 +7,7 @@ public sealed class APIController : Component
     private const float FirstPingDelay = 5;
     private const float PingPeriod = 4;
 
+    private readonly Dictionary<string, Sprite> cachedTextures = [];
     private int _requestCount;
     private int _newestAnswered;
 
@@ -26,6 +27,12 @@ public sealed class APIController : Component
         SceneLoader.KeepAcrossScenes(Node);
         CallRepeatedly(FirstPingDelay, PingPeriod, PingServer);
     }
+
+    protected override void Update() => Instances.Live<UIController>()?.ConnectionLostComponent.Active = connectionLost;
+
+    /// <summary>The picture that a full URL last answered with.</summary>
+    public bool TryGetTexture(string path, [NotNullWhen(true)] out Sprite? texture) =>
+        cachedTextures.TryGetValue(path, out texture);
 
     public void Get(string url, JsonElement? postData, Action<Data.IOResponse>? callback, Action? onNoReply = null) =>
         API(url, postData, callback, isPost: false, onNoReply);
@@ -110,6 +117,8 @@ public sealed class APIController : Component
         var response = new Data.IOResponse(reply);
         if (__Config.env == Data.ENVIRONMENT.DEVELOPMENT)
             Log.Info($"{url}:  {response.str}");
+        if (response.texture is { } texture)
+            cachedTextures[url] = texture;
         callback?.Invoke(response);
     }
 }

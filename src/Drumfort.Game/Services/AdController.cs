@@ -26,6 +26,11 @@ public sealed class AdController : Component
     /// <summary>Runs <paramref name="callback"/> once the ad has been watched or skipped, but not if it failed.</summary>
     public void ShowRewardAd(Action? callback)
     {
+        if (IsDeveloping)
+        {
+            UIController.instance.ShowAdWindow(callback);
+            return;
+        }
         if (!Ads.IsReady(RewardedPlacement))
         {
             Log.Info($"{RewardedPlacement} not ready!");
@@ -54,7 +59,9 @@ public sealed class AdController : Component
             return;
         if (Time.Now - _lastNonRewardedAdShowedTime <= SecondsBetweenAds)
             return;
-        if (Ads.IsReady(InterstitialPlacement))
+        if (IsDeveloping)
+            UIController.instance.ShowAdWindow(null);
+        else if (Ads.IsReady(InterstitialPlacement))
             Ads.Show(InterstitialPlacement);
         else
             return;

@@ -10,6 +10,7 @@ public static partial class Data
         public IOResponse(HttpReply reply)
         {
             str = reply.Text;
+            texture = Sprite.Decode(reply.Body);
             headers = reply.Headers;
             try
             {
@@ -28,6 +29,7 @@ public static partial class Data
         public bool success { get; }
         public string? message { get; }
         public int errorCode { get; }
+        public Sprite? texture { get; }
         public string str { get; }
         public JsonElement? data { get; }
         public IReadOnlyDictionary<string, string[]> headers { get; }

@@ -25,6 +25,8 @@ public static class MainMenuWindow
 
         // Right of Play: the player among other players.
         var players = body.AddRow(14).At(Anchor.Bottom, 190, Margin + 8).With(row => row.Pivot = Anchor.BottomLeft);
+        players.AddTileButton("Scores", "trophy", Tone.Blue).OnClick(window.OnClickLeaderboardButton);
+        players.AddTileButton("Connect", "cloud", Tone.Blue).OnClick(window.OnClickConnectButton);
 
         // Top left: spreading the word.
         var word = body.AddRow(10).At(Anchor.TopLeft, Margin, -Margin);

@@ -29,11 +29,13 @@ public static class SettingsWindow
         window.MusicButtonStateChanger.OnClick(window.OnClickMusicButton);
         window.SfxButtonStateChanger.OnClick(window.OnClickSoundFXButton);
 
+        AddLink("Connect", "cloud", Tone.Blue, window.OnClickGPGSignInButton);
         AddLink("Privacy policy", "info", Tone.Wood, window.OnClickPrivacyPolicyButton);
         AddLink("Reset progress", "trash", Tone.Red, window.OnClickResetButton);
 
         tools.AddLabel("Developer", 26);
         AddTool("Link test account", window.OnClickSaveButton);
+        AddTool("Upload", window.OnClickTest1Button);
         AddTool("Restart", window.OnClickRestartAppButton);
         AddTool("Unlock bomber", window.OnClickUnlockBomberButton);
         return window;

@@ -25,5 +25,10 @@ public sealed class MainMenuWindowCtrl : ClosableWindowCtrl
             Close();
         });
 
+    public void OnClickConnectButton() => UIController.instance.ShowConnectWithGPGWindow();
+
+    public void OnClickLeaderboardButton() =>
+        GameServicesController.instance.ShowLeaderboardUI(GameServicesController.XpLeaderboard);
+
     public void OnClickSettingsButton() => UIController.instance.ShowSettingsWindow();
 }

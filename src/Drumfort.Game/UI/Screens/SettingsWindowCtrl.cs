@@ -20,6 +20,18 @@ public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
 
     public void OnClickSaveButton() => LocalStore.instance.LinkWithGooglePlayGames(__Config.TEST_GPG_UID);
 
+    public void OnClickGPGSignInButton() => UIController.instance.ShowConnectWithGPGWindow();
+
+    public void OnClickTest1Button() => LocalStore.instance.UploadToCloud();
+
+    public void OnKeyValueStoreDidInitialise(bool success) =>
+        GameServicesController.instance.OnKeyValueStoreDidInitialise(success);
+
+    public void OnKeyValueStoreDidSynchronise(bool success) =>
+        GameServicesController.instance.OnKeyValueStoreDidSynchronise(success);
+
+    public void Sychronise() => GameServicesController.instance.Sychronise();
+
     public void OnClickRestartAppButton() => Main.instance.Restart(false);
 
     public void OnClickUnlockBomberButton() => LocalStore.instance.HireUnit(ItemIds.Bomber, true);

@@ -1,0 +1,155 @@
+namespace Drumfort.Game.Services;
+
+// The cloud save: when to upload, and whether the device or the cloud wins.
+public sealed partial class GameServicesController
+{
+    public const string gameProgressKey = "game_save_data";
+
+    private const string CloudError = "Something went wrong!";
+    private const float SaveDelay = 1;
+    private const int NoXp = -1;
+
+    private TimerHandle? _pendingSave;
+    private bool _saveAfterSynchronising;
+    private bool _toldOfFailure;
+
+    private static ICloudStore Cloud => Platform.Cloud;
+
+    /// <summary>Asks for an upload. A burst of requests leads to one, a second after the last.</summary>
+    public void SaveGameProgress()
+    {
+        _pendingSave?.Cancel();
+        _pendingSave = CallAfter(SaveDelay, FlushPendingSave);
+    }
+
+    public void SyncUpload()
+    {
+        Log.Info("SyncUpload");
+        Cloud.SetString(gameProgressKey, LocalStore.instance.GetUserData().GetRawText());
+    }
+
+    public void SyncLoad(string data)
+    {
+        Log.Info("SyncLoad");
+        LocalStore.instance.SetUserData(data);
+    }
+
+    public static int GetXPFromData(string data) => Utils.GetInt(JsonElement.Parse(data), [PrefKeys.Xp], NoXp);
+
+    public void Sychronise()
+    {
+        ShowWaiting("Synchronizing..");
+        _toldOfFailure = false;
+        Cloud.Synchronise();
+    }
+
+    /// <summary>Opens the cloud store, or calls back if it is open already.</summary>
+    public void InitialiseCloud(Action callback)
+    {
+        if (Cloud.IsInitialised)
+            callback();
+        else
+            Cloud.Initialise();
+    }
+
+    /// <summary>Compares with the cloud's document now, without waiting for it to change.</summary>
+    public void SyncWithCloud()
+    {
+        if (Cloud.IsInitialised)
+            StartTask(_Reconcile(CloudChangeReason.ServerChange));
+    }
+
+    protected override void OnQuit() => FlushPendingSave();
+
+    private void FlushPendingSave()
+    {
+        if (_pendingSave is null)
+            return;
+        CancelPendingSave();
+        if (!Cloud.IsInitialised)
+            return;
+        Log.Info("step 111111");
+        SyncUpload();
+        PostAllLeaderBoards();
+        Cloud.Synchronise();
+    }
+
+    private void CancelPendingSave()
+    {
+        _pendingSave?.Cancel();
+        _pendingSave = null;
+    }
+
+    public void OnKeyValueStoreDidInitialise(bool success)
+    {
+        Log.Info(success ? "Successfully Initialised keys and values." : "Failed initialising keys and values.");
+        if (success)
+        {
+            Sychronise();
+            return;
+        }
+        CloseWaiting();
+        ShowError(CloudError);
+    }
+
+    public void OnKeyValueStoreDidSynchronise(bool success)
+    {
+        Log.Info(
+            success
+                ? "Successfully synchronised in-memory keys and values."
+                : "Failed to synchronise in-memory keys and values."
+        );
+        CloseWaiting();
+        // While the cloud is away every save fails, and once is enough to hear of it.
+        if (!success && !_toldOfFailure)
+            ShowError(CloudError);
+        _toldOfFailure = !success;
+        // Whatever was earned while signed out has asked for no save yet.
+        if (success && _saveAfterSynchronising)
+        {
+            _saveAfterSynchronising = false;
+            SaveGameProgress();
+        }
+    }
+
+    private void OnKeyValueStoreChanged(CloudChangeReason reason, IReadOnlyList<string> changedKeys)
+    {
+        Log.Info("Cloud key-value store has been changed.");
+        Log.Info($"Reason: {reason}.");
+        if (reason != CloudChangeReason.QuotaViolation)
+            StartTask(_Reconcile(reason));
+    }
+
+    private IEnumerable<Wait> _Reconcile(CloudChangeReason reason)
+    {
+        // Until it has loaded, the player store has no experience and would lose to any document.
+        while (!Main.appLoaded)
+            yield return Wait.NextFrame;
+
+        string? document = Cloud.GetString(gameProgressKey);
+        if (document is not null && !LocalStore.instance.IsValidUserData(document))
+            RefuseDocument();
+        else if (reason == CloudChangeReason.AccountChange)
+            SwitchAccount(document);
+        else if (document is null || GetXPFromData(document) < LocalStore.instance.xp)
+            SyncUpload();
+        else
+            SyncLoad(document);
+    }
+
+    private void RefuseDocument()
+    {
+        _saveAfterSynchronising = false;
+        ShowError(CloudError);
+    }
+
+    private void SwitchAccount(string? document)
+    {
+        LocalStore.instance.ResetLocalStore();
+        if (document is not null)
+            SyncLoad(document);
+        // During start-up there is nothing to go back from.
+        if (Instances.Live<UIController>() is not null)
+            Main.instance.Restart(reset: false);
+    }
+}

@@ -1,0 +1,141 @@
+using Drumfort.Tests.Desktop;
+
+namespace Drumfort.Tests.Game.Services;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private const string Failure = "Something went wrong!";
+
+    private readonly TempFolder _disk = new();
+
+    public CloudSaveTests() => Directory.CreateDirectory(_disk["cloud"]);
+
+    public void Dispose() => _disk.Dispose();
+
+    [Theory]
+    [InlineData(400, 500, 11)]
+    [InlineData(500, 500, 11)]
+    [InlineData(600, 600, 22)]
+    public void The_higher_experience_wins_on_both_machines_and_a_tie_goes_to_the_cloud(int laptopXp, int xp, int coins)
+    {
+        Earn(Start("desk").SignIn(), xp: 500, coins: 11).Dispose();
+
+        using (var laptop = Earn(Start("laptop"), laptopXp, coins: 22).SignIn())
+        {
+            Assert.True(laptop.Game.Shows("Connected: Mo"));
+            Assert.Equal((xp, coins), Progress(laptop));
+        }
+
+        using var desk = Start("desk");
+        Assert.Equal((xp, coins), Progress(desk));
+    }
+
+    [Fact]
+    public void A_save_never_overwrites_better_progress_made_elsewhere_meanwhile()
+    {
+        using var desk = Start("desk").SignIn();
+        Earn(Start("laptop").SignIn(), xp: 900, coins: 22).Dispose();
+
+        Earn(desk, xp: 100, coins: 11).Play();
+
+        Assert.Equal((900, 22), Progress(desk));
+        Assert.Contains("\"xp\":900", File.ReadAllText(Document("Mo")));
+    }
+
+    [Fact]
+    public void A_burst_of_changes_is_uploaded_once_and_is_no_outside_change()
+    {
+        using var desk = Start("desk").SignIn();
+        desk.Game.Log.Clear();
+
+        for (int coins = 1; coins <= 3; coins++)
+            Earn(desk, xp: 10, coins).Play(0.7f);
+        Assert.DoesNotContain("SyncUpload", desk.Game.Log);
+        desk.Play(5);
+
+        Assert.Single(desk.Game.Log, "SyncUpload");
+        Assert.DoesNotContain("SyncLoad", desk.Game.Log);
+        Assert.Contains("\"coin_count\":3", File.ReadAllText(Document("Mo")));
+    }
+
+    [Fact]
+    public void Progress_stays_on_the_machine_while_signed_out_and_follows_at_the_next_sign_in()
+    {
+        using (var desk = Start("desk").SignIn())
+        {
+            desk.Game.Click("Disconnect");
+            Earn(desk, xp: 70, coins: 1).Play();
+        }
+        using var again = Start("desk");
+        Assert.False(GameServicesController.instance.isConnected);
+        Assert.Contains("\"xp\":0", File.ReadAllText(Document("Mo")));
+
+        again.SignIn();
+        Assert.Contains("\"xp\":70", File.ReadAllText(Document("Mo")));
+    }
+
+    [Fact]
+    public void Each_account_has_its_own_progress_and_its_own_place_on_the_leaderboard()
+    {
+        Earn(Start("desk", "Mo").SignIn(), xp: 500, coins: 11).Dispose();
+
+        using (var newcomer = Start("desk", "Zu"))
+        {
+            Assert.Equal((0, 0), (newcomer.Store.xp, newcomer.Store.campaignWins));
+            Earn(newcomer, xp: 800, coins: 22);
+        }
+
+        using var desk = Start("desk", "Mo");
+        Assert.Equal((500, 11), Progress(desk));
+        GameServicesController.instance.ShowLeaderboardUI(GameServicesController.XpLeaderboard);
+        var rows = desk.Play().Game.Runtime.Root.GetAllBelow<LeaderboardItemCtrl>();
+        Assert.Equal(["Zu 800", "Mo 500"], rows.Select(row => $"{row.NickNameText.Text} {row.XPCountText.Text}"));
+    }
+
+    [Theory]
+    [InlineData("Mo", "")]
+    [InlineData("Mo", """{"xp": 9000, "coin_count": "lots"}""")]
+    [InlineData("Zu", """{"xp": 90""")]
+    [InlineData("Zu", "[]")]
+    public void A_malformed_document_leaves_local_progress_alone(string account, string document)
+    {
+        Earn(Start("desk").SignIn(), xp: 500, coins: 11).Dispose();
+        Directory.CreateDirectory(Path.GetDirectoryName(Document(account))!);
+        File.WriteAllText(Document(account), document);
+
+        using var desk = Start("desk", account);
+
+        Assert.Equal((500, 11), Progress(desk));
+        Assert.True(desk.Game.Shows(Failure));
+    }
+
+    [Fact]
+    public void A_cloud_folder_that_is_gone_is_reported_once_and_resets_nothing()
+    {
+        using (var desk = Start("desk").SignIn())
+        {
+            Directory.Delete(_disk["cloud"], recursive: true);
+            Assert.True(Earn(desk, xp: 400, coins: 1).Play().Game.Shows(Failure));
+            Assert.False(Earn(desk.Play(4), xp: 500, coins: 11).Play().Game.Shows(Failure));
+        }
+
+        using var other = Start("desk", "Zu");
+        Assert.Equal((500, 11), Progress(other));
+        Assert.True(other.Game.Shows(Failure));
+    }
+
+    private Machine Start(string name, string account = "Mo") =>
+        new Machine(_disk[name], new { account, cloudFolder = _disk["cloud"] }).Play();
+
+    private string Document(string account) =>
+        _disk[$"cloud/accounts/{account}/{GameServicesController.gameProgressKey}.txt"];
+
+    // No time passes here, so a machine closed straight afterwards has to flush the change on its way out.
+    private static Machine Earn(Machine machine, int xp, int coins)
+    {
+        (machine.Store.xp, machine.Store.coinCount) = (xp, coins);
+        return machine;
+    }
+
+    private static (int Xp, int Coins) Progress(Machine machine) => (machine.Store.xp, machine.Store.coinCount);
+}
