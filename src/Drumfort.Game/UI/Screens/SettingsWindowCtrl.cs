@@ -3,6 +3,10 @@ namespace Drumfort.Game.UI;
 /// <summary>Sound, account and progress settings, with a panel of tools in the development environment.</summary>
 public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
 {
+    /// <summary>Stands in for the policy while no link to one is configured.</summary>
+    private const string PrivacyNote =
+        "Your progress and play statistics are kept on this computer. Signing in copies your progress to your cloud folder.";
+
     public static SettingsWindowCtrl? instance => Instances.Live<SettingsWindowCtrl>();
 
     /// <summary>The developer panel.</summary>
@@ -14,7 +18,13 @@ public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
         RightContainer.Active = __Config.env == Data.ENVIRONMENT.DEVELOPMENT;
     }
 
-    public void OnClickPrivacyPolicyButton() => PlatformServices.Device.OpenUrl(__Config.privacyPolicyUrl);
+    public void OnClickPrivacyPolicyButton()
+    {
+        if (__Config.privacyPolicyUrl.Length > 0)
+            PlatformServices.Device.OpenUrl(__Config.privacyPolicyUrl);
+        else
+            UIController.instance.ShowMessageWindow(PrivacyNote, 0);
+    }
 
     public void OnClickResetButton() => LocalStore.instance.ResetLocalStore();
 
