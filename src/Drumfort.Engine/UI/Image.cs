@@ -8,6 +8,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     private const float ShinePeriod = 2.4f;
     private const float ShineTime = 0.6f;
+    private const int ShineBands = 8;
 
     private bool _isSolid;
 
@@ -49,8 +50,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         Paint(painter, Sprite?.GetTexture(detail, Greyscale ? Shade.Grey : painter.Shade), area, Color);
         if (Shines && Time.RealNow % ShinePeriod / ShineTime is < 1 and var sweep)
         {
-            ClipTo(painter, area, new Rect(sweep * 1.2f - 0.2f, 0, 0.2f, 1));
-            Paint(painter, Sprite?.GetTexture(detail, Shade.White), area, Color.White.WithAlpha(0.4f * Color.A));
+            // Ever narrower bands on top of one another give the glint a soft edge.
+            var white = Sprite?.GetTexture(detail, Shade.White);
+            for (int band = ShineBands; band > 0; band--)
+            {
+                var share = new Vector2(0.3f * band / ShineBands, 0.84f);
+                ClipTo(painter, area, Engine.Rect.Around(new Vector2(sweep * 1.3f - 0.15f, 0.54f), share));
+                Paint(painter, white, area, Color.White.WithAlpha(0.05f * Color.A));
+            }
         }
     }
 
