@@ -47,6 +47,6 @@ public static partial class UiRoot
     private static UiNode AddConnectionLost(Canvas canvas)
     {
         canvas.AddCounter("cloud", 270, out var pill).Text = "Connection lost";
-        return pill.At(Anchor.Top, 0, -WindowFrame.HeaderHeight).Pulsing();
+        return pill.At(Anchor.TopRight, -24, -WindowFrame.HeaderHeight - 28).Pulsing();
     }
 }

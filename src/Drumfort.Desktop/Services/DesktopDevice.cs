@@ -58,7 +58,9 @@ public sealed class DesktopDevice(Notices notices, Action<Action> post) : IDevic
 
     public void OpenUrl(string url)
     {
-        if (ParseWebLink(url) is not { } link || !SDL_OpenURL(link.AbsoluteUri))
+        if (url == "")
+            notices.Post("This copy of Drumfort has no link set up for that.");
+        else if (ParseWebLink(url) is not { } link || !SDL_OpenURL(link.AbsoluteUri))
             notices.Post("That link can't be opened.");
     }
 

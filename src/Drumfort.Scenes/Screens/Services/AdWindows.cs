@@ -15,7 +15,7 @@ public static class AdWindows
         new(
             "rhino",
             "icons/bomb",
-            "BIRD MAIL",
+            "BOOM POST",
             "Any parcel, any monster, any weather.\nNo signature needed.",
             0x3aa0dc
         ),
@@ -33,15 +33,15 @@ public static class AdWindows
         var poster = Posters[(int)Rng.Cosmetic(0, Posters.Length) % Posters.Length];
         var frame = WindowFrame.FullScreen();
         frame.Body.AddFill(Color.Hex(poster.Paint));
-        frame.Body.AddRays(1100).Tinted(Color.White.WithAlpha(0.5f)).At(Anchor.Center, -300, 20);
+        frame.Body.AddRays(1100).Tinted(Color.White.WithAlpha(0.5f)).At(Anchor.Center, -340, 20);
         frame
             .Body.AddImage("ui/disc", 380, 60)
             .Tinted(Palette.Outline.WithAlpha(0.22f))
-            .At(Anchor.Center, -320, -170)
+            .At(Anchor.Center, -350, -170)
             .Stretches = true;
-        frame.Body.AddFigure(poster.Rig, 230).At(Anchor.Center, -320, -170);
+        frame.Body.AddFigure(poster.Rig, 220).At(Anchor.Center, -350, -170);
 
-        var pitch = frame.Body.AddColumn(14).At(Anchor.Center, 270, 50);
+        var pitch = frame.Body.AddColumn(14).At(Anchor.Center, 290, 50);
         pitch.AddImage(poster.Product, 200).Rect.Swaying(8, 1.4f);
         pitch.AddLabel(poster.Headline, 84, 620).Rect.Pulsing();
         pitch.AddPanel("parchment", 600, 130).AddText(poster.Slogan, 540, 90, size: 27);

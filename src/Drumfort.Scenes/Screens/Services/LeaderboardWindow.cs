@@ -23,7 +23,7 @@ public static class LeaderboardWindow
                 Row = new("Row", Widgets.LeaderboardItem),
                 OwnRowColor = Color.Hex(0xc6f08a),
                 EmptyPanel = empty,
-                StatusText = empty.AddHeading("", 28, 640),
+                StatusText = empty.AddLabel("", 28, 640),
                 SignInPanel = invitation,
                 StandingText = footer.AddHeading("", 28, 640),
             }
