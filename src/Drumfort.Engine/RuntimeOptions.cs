@@ -11,6 +11,9 @@ public sealed record RuntimeOptions
     /// <summary>Where sounds go. Without one the game is silent and decodes nothing, but otherwise runs the same.</summary>
     public Mixer? Mixer { get; init; }
 
+    /// <summary>Large pictures appear a moment late instead of stalling a frame. Only what is drawn changes.</summary>
+    public bool LoadsInBackground { get; init; }
+
     /// <summary>Receives every log line; the flag marks errors.</summary>
     public Action<string, bool>? Log { get; init; }
 

@@ -21,6 +21,7 @@ public static class GameLoop
                 Seed = Random.Shared.Next(),
                 Preferences = services.Preferences,
                 Mixer = audio.Mixer,
+                LoadsInBackground = true,
                 Log = (line, isError) => (isError ? Console.Error : Console.Out).WriteLine(line),
             }
         );

@@ -6,6 +6,7 @@ namespace Drumfort.Engine.Graphics;
 internal sealed class BitmapSprite : Sprite
 {
     private readonly Func<SKBitmap> _decode;
+    private bool _loading;
 
     private BitmapSprite(string name, SKImageInfo info, Func<SKBitmap> decode)
         : base(name)
@@ -17,6 +18,7 @@ internal sealed class BitmapSprite : Sprite
     public override Rect Bounds { get; }
 
     private protected override float MostPixelsPerUnit => 1f;
+    private protected override int ExactSizesKept => 1;
 
     public static BitmapSprite FromFile(string file)
     {
@@ -31,12 +33,40 @@ internal sealed class BitmapSprite : Sprite
         return codec is null ? null : new BitmapSprite("", codec.Info, () => SKBitmap.Decode(bytes));
     }
 
+    // A sprite sheet takes several frames' worth of time to decode, and is first wanted in the thick of a battle.
+    internal override Texture? RequestTexture(float pixelsPerUnit, Shade shade)
+    {
+        if (!Runtime.Current.Options.LoadsInBackground)
+            return GetTexture(pixelsPerUnit, shade);
+        var (width, height) = SizeAt(pixelsPerUnit);
+        if (FindTexture(width, shade) is { } texture)
+            return texture;
+        if (!_loading)
+            StartLoading(width, height, shade);
+        return NewestTexture(shade);
+    }
+
     private protected override void Paint(SKCanvas canvas, int width, int height)
     {
         // Decoding into a bitmap of our own keeps the pixels out of Skia's image cache.
         using var bitmap = _decode();
         bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear), copy);
+    }
+
+    private void StartLoading(int width, int height, Shade shade)
+    {
+        _loading = true;
+        var runtime = Runtime.Current;
+        Task.Run(() => Rasterise(width, height, shade)).ContinueWith(load => runtime.Post(() => Finish(load)));
+
+        // A load that failed throws here, once, and is not tried again.
+        void Finish(Task<SKBitmap> load)
+        {
+            Keep(load.Result, shade);
+            _loading = false;
+        }
     }
 }

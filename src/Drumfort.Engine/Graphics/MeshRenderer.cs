@@ -34,7 +34,8 @@ public sealed class MeshRenderer : Renderer
         if (Vertices.Length == 0 || Color.A <= 0 || !painter.IsVisible(Rect.Between(min, max)))
             return;
         painter.Tint *= Color;
-        var texture = Sprite?.GetTexture(painter.WorldScale / SpriteUnitsPerWorldUnit, painter.Shade);
-        painter.DrawTriangles(texture, Vertices, Triangles);
+        var texture = Sprite?.RequestTexture(painter.WorldScale / SpriteUnitsPerWorldUnit, painter.Shade);
+        if (Sprite is null || texture is not null)
+            painter.DrawTriangles(texture, Vertices, Triangles);
     }
 }

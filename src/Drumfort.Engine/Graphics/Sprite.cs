@@ -9,7 +9,6 @@ public abstract class Sprite(string name)
     public const float UnitsPerWorldUnit = 100f;
 
     private const int LargestSide = 4096;
-    private const int ExactSizesKept = 6;
 
     private static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix([
         .. GreyRow,
@@ -36,6 +35,9 @@ public abstract class Sprite(string name)
 
     /// <summary>A drawing gains from any number of pixels; a bitmap has only its own.</summary>
     private protected virtual float MostPixelsPerUnit => float.MaxValue;
+
+    /// <summary>How many sizes are made to measure before a near one has to do.</summary>
+    private protected virtual int ExactSizesKept => 6;
 
     private static float[] GreyRow => [0.27f, 0.53f, 0.1f, 0, 0.04f];
     private static float[] AlphaRow => [0, 0, 0, 1, 0];
@@ -77,24 +79,36 @@ public abstract class Sprite(string name)
 
     internal Texture GetTexture(float pixelsPerUnit, Shade shade)
     {
+        var (width, height) = SizeAt(pixelsPerUnit);
+        return FindTexture(width, shade) ?? Keep(Rasterise(width, height, shade), shade);
+    }
+
+    /// <summary>For a caller that would rather go without for a few frames (null) than hold one up.</summary>
+    internal virtual Texture? RequestTexture(float pixelsPerUnit, Shade shade) => GetTexture(pixelsPerUnit, shade);
+
+    private protected (int Width, int Height) SizeAt(float pixelsPerUnit)
+    {
         var size = Bounds.Size;
         size *= MathF.Min(MathF.Min(pixelsPerUnit, MostPixelsPerUnit), LargestSide / MathF.Max(size.X, size.Y));
-        int width = Math.Max(1, (int)MathF.Round(size.X));
-        int height = Math.Max(1, (int)MathF.Round(size.Y));
-        var texture = FindTexture(width, shade);
-        if (texture is null)
-        {
-            texture = Runtime.Current.Textures.Add(new Texture(Rasterise(width, height, shade)));
-            _textures.Add((shade, texture));
-        }
+        return (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+    }
+
+    private protected Texture Keep(SKBitmap pixels, Shade shade)
+    {
+        var texture = Runtime.Current.Textures.Add(new Texture(pixels));
+        _textures.Add((shade, texture));
         return texture;
     }
+
+    /// <summary>The texture made last, whatever its size.</summary>
+    private protected Texture? NewestTexture(Shade shade) =>
+        _textures is [.., var newest] && newest.Shade == shade ? newest.Texture : null;
 
     /// <summary>Draws the picture so that it fills a canvas of the given size.</summary>
     private protected abstract void Paint(SKCanvas canvas, int width, int height);
 
     // An exact fit is sharpest, but a picture that is resized every frame must not be rasterised every frame.
-    private Texture? FindTexture(int width, Shade shade)
+    private protected Texture? FindTexture(int width, Shade shade)
     {
         Texture? near = null;
         for (int i = _textures.Count - 1; i >= 0; i--)
