@@ -15,5 +15,6 @@ global using Drumfort.Game.Battle;
 global using Drumfort.Game.Progress;
 global using Drumfort.Game.Services;
 global using Drumfort.Game.UI;
+global using Drumfort.Game.Units;
 global using Drumfort.Playtest.Harness;
 global using Drumfort.Scenes;

@@ -29,6 +29,8 @@ public static class ContactSheet
 
         Queue<Data.SceneItemData> cast = new(Cast(items));
         float floor = size.Y / PixelsPerUnit;
+        if (cast.Count > Lines.Sum(line => line.Count))
+            throw new InvalidDataException($"The cast has grown to {cast.Count}: give ContactSheet.Lines more room.");
         foreach (var (count, height) in Lines)
         {
             floor -= height;
