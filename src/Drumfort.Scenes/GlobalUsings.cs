@@ -19,3 +19,4 @@ global using Drumfort.Game.Units;
 global using Drumfort.Scenes.Battlefield;
 global using Drumfort.Scenes.Screens;
 global using Drumfort.Scenes.Theme;
+global using Drumfort.Scenes.Units;

@@ -52,6 +52,7 @@ public static partial class UiRoot
             CompanyLogoWindow = new("CompanyLogoWindow", MessageWindows.CompanyLogo),
 
             // Shared pieces
+            ArmatureUIPrefabs = UnitPreviews.All(),
             ResourceItem = new("ResourceItem", () => Widgets.ResourceItem()),
             RewardItem = new("RewardItem", Widgets.RewardItem),
             ToolTipComponent = new("ToolTip", Widgets.ToolTip),

@@ -26,7 +26,9 @@ public sealed class AtlasTests
         Assert.Equal(filled ? ["filled"] : [], game.Log);
         var size = new Vector2(atlas.texture!.Width, atlas.texture.Height);
         Assert.InRange(MathF.Max(size.X, size.Y), 1, 2048);
-        var withGaps = atlas.packedRects.Select(rect => new Rect(rect.Min * size, rect.Size * size + new Vector2(1.9f))).ToList();
+        var withGaps = atlas
+            .packedRects.Select(rect => new Rect(rect.Min * size, rect.Size * size + new Vector2(1.9f)))
+            .ToList();
         Assert.All(withGaps, place => Assert.Single(withGaps, place.Overlaps));
     }
 
@@ -37,7 +39,12 @@ public sealed class AtlasTests
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
         using var glow = new SKPaint();
-        glow.Shader = SKShader.CreateRadialGradient(new(50, 50), 45, [SKColors.Gold, SKColors.Teal, SKColors.Empty], SKShaderTileMode.Clamp);
+        glow.Shader = SKShader.CreateRadialGradient(
+            new(50, 50),
+            45,
+            [SKColors.Gold, SKColors.Teal, SKColors.Empty],
+            SKShaderTileMode.Clamp
+        );
         canvas.DrawPaint(glow);
         picture.Erase(new SKColor(0xa9, 0x62, 0x2f), new SKRectI(100, 0, 200, 100));
 

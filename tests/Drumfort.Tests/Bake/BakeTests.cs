@@ -50,7 +50,10 @@ public sealed class BakeTests : IDisposable
         game.Runtime.Root.Add(new Camera { HalfHeight = 1.5f });
         var sprite = SheetTemplates.For("post").Instantiate(game.Runtime.Root);
 
-        Assert.Equal([("Idle", 10f), ("Attack", 12f)], sprite.spriteGroup!.spriteSets.Select(set => (set.name, set.fps)));
+        Assert.Equal(
+            [("Idle", 10f), ("Attack", 12f)],
+            sprite.spriteGroup!.spriteSets.Select(set => (set.name, set.fps))
+        );
         foreach (var state in new[] { Data.State.IDLE, Data.State.ATTACK })
         {
             sprite.SetState(state);
@@ -89,11 +92,21 @@ public sealed class BakeTests : IDisposable
         Bake("post");
         string file = _assets["sheets/post/TextureData.json"];
         string document = File.ReadAllText(file);
-        foreach (var (good, bad) in new[] { ("]}", ""), ("posX", "x"), ("\"rows\":5", "\"rows\":0"), ("Rects\":[", "Rects\":[1,") })
+        foreach (
+            var (good, bad) in new[]
+            {
+                ("]}", ""),
+                ("posX", "x"),
+                ("\"rows\":5", "\"rows\":0"),
+                ("Rects\":[", "Rects\":[1,"),
+            }
+        )
         {
             File.WriteAllText(file, document.Replace(good, bad));
             using var game = HeadlessGame.Empty(new GameSetup { AssetFolder = _assets.Root });
-            var fault = Assert.Throws<InvalidDataException>(() => SheetTemplates.For("post").Instantiate(game.Runtime.Root));
+            var fault = Assert.Throws<InvalidDataException>(() =>
+                SheetTemplates.For("post").Instantiate(game.Runtime.Root)
+            );
             Assert.Contains("post/TextureData.json", fault.Message);
         }
     }

@@ -46,7 +46,10 @@ public sealed class SpriteAnimatorTests : IDisposable
     [Theory]
     [InlineData(Data.State.ATTACK, "Attack")]
     [InlineData(Data.State.DESTROYED, "Destroy")]
-    public void A_single_play_ends_on_its_last_frame_even_in_a_slow_game_and_is_not_restarted(Data.State state, string name)
+    public void A_single_play_ends_on_its_last_frame_even_in_a_slow_game_and_is_not_restarted(
+        Data.State state,
+        string name
+    )
     {
         _sprite.SetState(state);
         _game.Wait(0.03f);

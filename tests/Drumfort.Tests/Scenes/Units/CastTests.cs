@@ -26,7 +26,10 @@ public sealed class CastTests : IDisposable
     {
         var canvas = _game.Runtime.Root.AddChild(new Canvas("Canvas", Screen.Size));
         var previews = UnitPreviews.All();
-        Assert.Superset(new HashSet<int> { ItemIds.Gunner, ItemIds.GasBomb, ItemIds.Blizzard, ItemIds.ExtraSlot }, previews.Keys.ToHashSet());
+        Assert.Superset(
+            new HashSet<int> { ItemIds.Gunner, ItemIds.GasBomb, ItemIds.Blizzard, ItemIds.ExtraSlot },
+            previews.Keys.ToHashSet()
+        );
 
         foreach (var template in previews.Values)
         {
@@ -61,7 +64,10 @@ public sealed class CastTests : IDisposable
             {
                 sprite.SetFrame(frame);
                 figure.SetProgress(set.name, (float)frame / set.frames);
-                Assert.True(points.All(pair => Vector2.Distance(pair.Baked.Position.XY(), pair.Posed.Position.XY()) < 0.005f), stale);
+                Assert.True(
+                    points.All(pair => Vector2.Distance(pair.Baked.Position.XY(), pair.Posed.Position.XY()) < 0.005f),
+                    stale
+                );
                 Assert.True(Vector2.Distance(Tip(points[2].Baked), Tip(points[2].Posed)) < 0.01f, stale);
             }
         }
