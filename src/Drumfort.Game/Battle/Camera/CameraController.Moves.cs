@@ -1,0 +1,100 @@
+namespace Drumfort.Game.Battle;
+
+// Moves that the game makes: the opening glance at the cave, following a unit, and shakes.
+public sealed partial class CameraController
+{
+    private const float IntroDelay = 0.1f;
+    private const float IntroTime = 2f;
+
+    private SceneItemBaseCtrl? _followingItem;
+    private Tween? _move;
+    private Vector3 _shakeOffset;
+
+    public float shakeAmount { get; private set; }
+    public float shakeDuration { get; private set; }
+    public bool isShaking => shakeDuration > 0.01f;
+
+    public void OnMissionLoaded()
+    {
+        ClampLeft();
+        _panVelocity = 0;
+        Battle.stage?.CallAfter(IntroDelay, PlayIntro);
+    }
+
+    /// <summary>Whatever a script asked of the camera ends with its mission.</summary>
+    public void OnMissionUnloaded()
+    {
+        _move?.Cancel();
+        StopFollowCamera();
+        UnlockPan();
+        _outOfLeftBoundary = _outOfRightBoundary = false;
+        CameraClampLeft = CameraClampRight = null;
+    }
+
+    public void MoveCameraToMission()
+    {
+        _clampSpeed = GentleClamp;
+        X = Battle.Lane.EndX - 10;
+        MoveCameraToCave(IntroTime);
+        _outOfLeftBoundary = true;
+    }
+
+    public void MoveCameraToCave(float time) => MoveCameraToPoint(new Vector3(Battle.Lane.EndX - 3, 0, 0), time);
+
+    public void MoveCameraToPoint(Vector3 point, float time)
+    {
+        _move?.Cancel();
+        _move = Tween.Value(Node, X, point.X, time, x => X = x).WithEase(Ease.Linear).OnUpdate(ClampCamera);
+    }
+
+    public void FocusCamera(Vector3 point, float time)
+    {
+        MoveCameraToPoint(point, time);
+        _move!.WithEase(Ease.InOutQuart);
+    }
+
+    public void ZoomCamera(float zoomFactor, float time) =>
+        Tween
+            .Value(Node, MainCamera.HalfHeight, zoomFactor, time, size => MainCamera.HalfHeight = size)
+            .WithEase(Ease.InOutQuart);
+
+    public void FollowCamera(SceneItemBaseCtrl? item) => _followingItem = item;
+
+    public void StopFollowCamera() => _followingItem = null;
+
+    public void ShakeCamera(float amount = 0.1f, float duration = 0.5f) =>
+        (shakeAmount, shakeDuration) = (amount, duration);
+
+    private void PlayIntro()
+    {
+        MoveCameraToMission();
+    }
+
+    private void Follow()
+    {
+        if (_followingItem is not { IsLiving: true })
+        {
+            StopFollowCamera();
+            return;
+        }
+        X = _followingItem.currentPositionX;
+        ClampCamera();
+    }
+
+    // The shake is added just before drawing and taken off before anything else moves the camera, so it never
+    // fights a pan, a tween or the clamp.
+    private void ApplyShake()
+    {
+        if (!isShaking || Battle.isPaused)
+            return;
+        shakeDuration -= Time.Delta;
+        _shakeOffset = new Vector3(Maths.Direction(Rng.Cosmetic(0, 360)) * Rng.Cosmetic(0, shakeAmount), 0);
+        Node.LocalPosition += _shakeOffset;
+    }
+
+    private void RemoveShake()
+    {
+        Node.LocalPosition -= _shakeOffset;
+        _shakeOffset = Vector3.Zero;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Drumfort.Game.Battle;
+
+// Loading a mission and unloading it again.
+public sealed partial class SceneController
+{
+    private bool _curtainLifted;
+
+    /// <summary>The kind of the battle, or between battles of the missions tab that is open.</summary>
+    public Data.MissionType currentMissionType { get; set; }
+
+    /// <summary>The number of the loaded, or last loaded, mission.</summary>
+    public int currentMission { get; private set; }
+
+    /// <summary>The item id of that mission's record; -1 when the catalogue has none.</summary>
+    public int currentMissionId { get; private set; } = -1;
+
+    /// <summary>True from load to unload, also while the result is shown.</summary>
+    public bool warStarted { get; private set; }
+
+    public bool warEnded { get; private set; }
+
+    /// <summary>The curtain has lifted and the battle is not yet decided.</summary>
+    public bool IsFighting => _curtainLifted && !warEnded;
+
+    public bool IsBossBattle => currentMissionType == Data.MissionType.BOSSES;
+
+    /// <summary>Loads a campaign mission. The caller has paid the fuel.</summary>
+    public void LoadCampaign(int mission)
+    {
+        if (warStarted)
+            return;
+        currentMissionType = Data.MissionType.CAMPAIGN;
+        LoadMission(mission, Items.instance.GetMissionItem(mission), StageItemBase, bossId: -1);
+        AnalyticsController.Track($"Mission_{mission}");
+        AdController.instance.ShowNonRewardAd();
+    }
+
+    /// <summary>
+    /// Loads a boss fight. It counts as a replay of the player's latest mission, which keeps the boss's escort and
+    /// the reward in step with the campaign.
+    /// </summary>
+    public void LoadBoss(int bossId)
+    {
+        if (warStarted || Items.instance.GetLinkedMissionItemFromBossId(bossId) is not { } record)
+            return;
+        currentMissionType = Data.MissionType.BOSSES;
+        var template = GetStagePrefabByName(record.prefabName) ?? StageItemBase;
+        LoadMission(Math.Max(Store.campaignWins, 1), record, template, bossId);
+    }
+
+    /// <summary>Starts the battle, as the loading curtain lifts.</summary>
+    public void OnMissionLoaded()
+    {
+        if (stage is null)
+            return;
+        _curtainLifted = true;
+        isLastMonsterArrived = false;
+        InitCouragePoints();
+        CameraController.instance.OnMissionLoaded();
+        stage.OnMissionLoaded();
+        StartRefillMoney();
+        StartPeriodicUpdate();
+        SoundController.instance.StopAllSounds();
+        SoundController.instance.PlayGamePlayBGM();
+    }
+
+    /// <summary>Clears the battlefield and leads on to the missions window.</summary>
+    public void UnloadMission()
+    {
+        if (!warStarted)
+            return;
+        CreditPendingVictory();
+        warStarted = warEnded = _curtainLifted = false;
+        ResetUnits();
+        ReadyDragAndDropUnit(NoItem);
+        stage?.OnMissionUnloaded();
+        stage?.Node.Destroy();
+        stage = null;
+        CameraController.instance.OnMissionUnloaded();
+        DeactivateStageItemBG();
+        StopRefillMoney();
+        StopPeriodicUpdate();
+        SoundController.instance.StopGamePlayBGM();
+        CheckAndUpdateEarnedRewards();
+    }
+
+    private void LoadMission(int mission, Data.MissionItemData? record, Template<StageItemBaseCtrl> template, int bossId)
+    {
+        currentMission = mission;
+        currentMissionId = record?.itemId ?? -1;
+        CallAfter(0, OnMissionLoaded);
+        stage = Utils.CreateInstance(template, StageContainer, active: true);
+        stage.SetMissionData(record);
+        stage.SetAsBossStage(bossId);
+        stage.Init();
+        InitLoadMission();
+    }
+
+    private void InitLoadMission()
+    {
+        ResetUnits();
+        ResetSceneItemUIPooler();
+        (warStarted, warEnded) = (true, false);
+        currentCouragePoints = 0;
+        currentRagePoints = StartingRage;
+        EndBoosterPacks();
+        EndSpecialModes();
+        earnedRewards = earnedGifts = null;
+        lastDroppedUnit = null;
+        _usedItems.Clear();
+        ReadyDragAndDropUnit(NoItem);
+    }
+
+    private void ResetUnits()
+    {
+        userUnitsPooler.Reset();
+        enemyUnitsPooler.Reset();
+        ResetSceneItemPrefabsPooler();
+        ClearShotsAndEffects();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Drumfort.Game.Battle;
+
+// What joins the player's side without being paid for in battle.
+public sealed partial class StageItemBaseCtrl
+{
+    /// <summary>Switches on the doublers, and sets up the other special items that the player has unlocked.</summary>
+    public void InitSpecialItems()
+    {
+        var owned = Items.instance.GetUnlockedUnits(DeckTypes.Special).FindAll(LocalStore.instance.IsUnitHired);
+        Battle.xpDoublerActivated = owned.Remove(ItemIds.XpDoubler);
+        Battle.coinDoublerActivated = owned.Remove(ItemIds.CoinDoubler);
+        foreach (var record in owned.Select(RecordOf))
+        {
+            if (record is not { isSpecialItem: true, specialItemAlignmet: not Data.ALIGNMENT.NULL })
+                continue;
+            var position = PointOf(record.specialItemAlignmet) + new Vector3(record.specialItemPosition, 0, 0);
+            Battle.AddSceneItem(record.itemId, null, isEnemy: false, position);
+        }
+    }
+
+    /// <summary>Lets the hero that this mission will unlock lend a hand in it.</summary>
+    public void ArriveLockedUnit()
+    {
+        int heroId = Items.instance.GetUnlockItem(Battle.currentMission);
+        if (heroId is NoUnit or ItemIds.SpearMonkey || !Utils.IsItemLocked(heroId))
+            return;
+        if (RecordOf(heroId) is not { isShotItem: false, isSpecialItem: false } hero)
+            return;
+        int count = heroId switch
+        {
+            ItemIds.Slinger => 2,
+            ItemIds.Lemur => 3,
+            _ => 1,
+        };
+        for (int i = 0; i < count; i++)
+            Battle.DropUnitAndStartWalk(hero.itemId).WalkHelper.SetInterpolationPosition(Rng.Range(0f, 0.2f));
+    }
+
+    private Vector3 PointOf(Data.ALIGNMENT alignment) =>
+        Vector3.Lerp(
+            WaypointsHelper.StartPoint.Position,
+            WaypointsHelper.EndPoint.Position,
+            alignment switch
+            {
+                Data.ALIGNMENT.LEFT => 0,
+                Data.ALIGNMENT.RIGHT => 1,
+                _ => 0.5f,
+            }
+        );
+}

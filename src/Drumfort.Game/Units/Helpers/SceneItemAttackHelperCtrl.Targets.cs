@@ -1,0 +1,101 @@
+namespace Drumfort.Game.Units;
+
+// Choosing whom to hit.
+public sealed partial class SceneItemAttackHelperCtrl
+{
+    private const int LowestPriority = 100;
+    private const float SpreadTime = 1f;
+    private const float HeavyCastleReach = 4f;
+
+    /// <summary>
+    /// Those with health within a radius, own side first. Without <paramref name="includeAllUnits"/> only the other
+    /// side is searched. The list is reused by this unit's next scan.
+    /// </summary>
+    public List<SceneItemBaseCtrl> _GetOpponentsOnRadius(Vector3 point, float radius, bool includeAllUnits)
+    {
+        _targets.Clear();
+        if (includeAllUnits || _parent.isEnemy)
+        {
+            foreach (var unit in Battle.userUnitsPooler.pooledItems)
+                AddIfWithin(unit);
+        }
+        if (includeAllUnits || !_parent.isEnemy)
+        {
+            var enemies = Battle.enemyUnitsPooler.pooledItems;
+            for (int i = enemies.Length - 1; i >= 0; i--)
+                AddIfWithin(enemies[i]);
+        }
+        return _targets;
+
+        void AddIfWithin(SceneItemBaseCtrl unit)
+        {
+            bool counts = unit is { IsLiving: true, isGettingHit: false } and ({ HasHealth: true } or { ItemId: ItemIds.HiddenBomb });
+            if (counts && MathF.Abs(unit.GetPosition().X - point.X) <= radius)
+                _targets.Add(unit);
+        }
+    }
+
+    private static bool IsOnTheGround(SceneItemBaseCtrl unit) =>
+        !unit.isPinnedWithParachute && unit.ItemId != ItemIds.Parachute;
+
+    /// <summary>Leaves in <see cref="_targets"/> everyone in reach of a splash attacker, or the one pick of any other.</summary>
+    private void FindTargets()
+    {
+        _targets.Clear();
+        var opponents = Battle.PoolOf(!_parent.isEnemy).pooledItems;
+        var (x, forward, range) = (_parent.currentPositionX, _parent.isEnemy ? -1 : 1, _parent.attackRange);
+        for (int i = opponents.Length - 1; i >= 0; i--)
+        {
+            float distance = (opponents[i].currentPositionX - x) * forward;
+            if (distance >= 0 && distance <= range && MayAttack(opponents[i], distance))
+                _targets.Add(opponents[i]);
+        }
+        if (HasSplash || _targets.Count == 0)
+            return;
+        var pick = PickOneTarget();
+        _targets.Clear();
+        if (pick is not null)
+            _targets.Add(pick);
+    }
+
+    private bool MayAttack(SceneItemBaseCtrl target, float distance) =>
+        target is { IsLiving: true, isGettingHit: false, HasHealth: true, initialShieldEnded: true }
+        && target.itemData.isAttackableByUnits
+        && IsOnTheGround(target)
+        && (!target.itemData.isCastle || MayAttackCastle(distance))
+        && (!Record.attackTrenchOnly || target.isInTrench)
+        && (!HasSplash || target.finishedEntry)
+        && !target.IsUnitIgnoresAttackFrom(Record.itemId)
+        && !_parent.IsUnitIgnoresAttackFrom(target.ItemId);
+
+    private bool MayAttackCastle(float distance) =>
+        !Record.isAttackBuilding
+        && Record.itemId switch
+        {
+            ItemIds.Rhino or ItemIds.Reserved.Buffalo => !HasSplash && distance <= HeavyCastleReach,
+            ItemIds.Reserved.Hippo or ItemIds.Reserved.Warthog => !HasSplash,
+            _ => true,
+        };
+
+    /// <summary>A favourite kind of target if there is one; otherwise whoever has been left alone, to spread the fire.</summary>
+    private SceneItemBaseCtrl? PickOneTarget()
+    {
+        SceneItemBaseCtrl? favourite = null, spread = null, fallback = null;
+        var (bestPriority, longestAlone) = (LowestPriority, 0f);
+        foreach (var target in _targets)
+        {
+            if (Record.attackAffinity.TryGetValue(target.ItemId, out int priority))
+            {
+                if (priority < bestPriority)
+                    (favourite, bestPriority) = (target, priority);
+                continue;
+            }
+            float alone = Time.Now - target.lastAimedTime;
+            if (spread is null && alone > SpreadTime)
+                (spread, target.lastAimedTime) = (target, Time.Now);
+            if (alone > longestAlone)
+                (fallback, longestAlone) = (target, alone);
+        }
+        return favourite ?? spread ?? fallback;
+    }
+}

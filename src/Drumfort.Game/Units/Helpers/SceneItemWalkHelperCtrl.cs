@@ -1,0 +1,152 @@
+namespace Drumfort.Game.Units;
+
+/// <summary>Walks a unit from waypoint to waypoint, and decides at each trench whether it may pass.</summary>
+public sealed class SceneItemWalkHelperCtrl : Component
+{
+    private const float FrontCheckPeriod = 2f;
+
+    /// <summary>On a boss's lane trenches come in threes: the first stops heroes, the third stops monsters.</summary>
+    private const int BossTrenchGroup = 3;
+
+    private SceneItemBaseCtrl _parent = null!;
+    private Vector3 _targetPosition;
+    private int _currentWaypointIndex;
+    private float _frontUnitPosition;
+    private float _lastCheckedTime;
+
+    public bool walkStarted { get; private set; }
+    public float guardPositionX { get; set; }
+
+    private static SceneController Battle => SceneController.instance;
+    private Data.SceneItemData Record => _parent.itemData;
+
+    /// <summary>On the last stretch before the castle, some monsters keep their distance behind the leader.</summary>
+    private bool HangsBack => Record.stayDistanceBehindFrontUnit > -1 && _parent.isEnemy && _currentWaypointIndex == 1;
+
+    public void SetParent(SceneItemBaseCtrl parent)
+    {
+        _parent = parent;
+        walkStarted = false;
+        _currentWaypointIndex = -1;
+        _lastCheckedTime = float.NegativeInfinity;
+    }
+
+    /// <summary>Sets off for the next waypoint, if there is one and the unit is free to go.</summary>
+    public void StartWalk()
+    {
+        if (walkStarted || _parent.isDestroyed || _parent.isPinnedWithParachute || _parent.AttackHelper.onReload)
+            return;
+        if (Record.itemId == ItemIds.Reserved.Aircraft)
+            return;
+        var lane = Battle.Lane;
+        _currentWaypointIndex = lane.PositionToPointIndex(_parent.GetPosition(), _parent.isEnemy);
+        int next = _currentWaypointIndex + (_parent.isEnemy ? -1 : 1);
+        int furthest = lane.Points.Count - (_parent.isEnemy || Record.walkThroughCave ? 1 : 2);
+        if (next < 0 || next > furthest)
+            return;
+
+        _targetPosition = TargetAt(lane, next);
+        if (_parent.isEnemy || _targetPosition.X != _parent.currentPositionX)
+        {
+            walkStarted = true;
+            _parent.ShowState(Data.State.WALK);
+        }
+        else
+            StopWalk();
+    }
+
+    public void StopWalk()
+    {
+        walkStarted = false;
+        _parent.ShowState(Data.State.IDLE);
+    }
+
+    /// <summary>Stands the unit a share of the way along the lane, counted from its own end.</summary>
+    public void SetInterpolationPosition(float interpolationValue)
+    {
+        var (start, end) = (Battle.Lane.StartPoint.Position, Battle.Lane.EndPoint.Position);
+        _parent.SetPosition(Vector3.Lerp(start, end, _parent.isEnemy ? 1 - interpolationValue : interpolationValue));
+        StopWalk();
+    }
+
+    /// <summary>Stands a monster on the lane at this position's x.</summary>
+    public void SetWalkPosition(Vector3 position) =>
+        SetInterpolationPosition(Maths.Progress(Battle.Lane.EndX, Battle.Lane.StartX, position.X));
+
+    /// <summary>The x of a side's leading fighter, as last seen a moment ago.</summary>
+    public float _GetFrontUnitPosition(bool forEnemy)
+    {
+        if (Time.Now - _lastCheckedTime <= FrontCheckPeriod)
+            return _frontUnitPosition;
+        _lastCheckedTime = Time.Now;
+        float front = forEnemy ? Battle.Lane.EndX : 0;
+        foreach (var unit in Battle.PoolOf(forEnemy).pooledItems)
+        {
+            if (unit is { IsLiving: true, HasHealth: true, itemData: { dragAndDrop: false, isCastle: false } })
+                front = forEnemy ? MathF.Min(front, unit.currentPositionX) : MathF.Max(front, unit.currentPositionX);
+        }
+        return _frontUnitPosition = front;
+    }
+
+    protected override void Update()
+    {
+        if (_parent.isDestroyed || _parent.isPinnedWithParachute)
+            return;
+        if (HangsBack)
+            KeepDistance();
+        if (!walkStarted || !Record.isWalkable || _parent.IsHalted)
+            return;
+
+        _parent.SetPosition(Maths.MoveTowards(_parent.GetPosition(), _targetPosition, Record.speed * Time.Delta));
+        if (_parent.GetPosition() == _targetPosition)
+            OnArrived(Battle.Lane.PositionToTrenchIndex(_targetPosition));
+        float x = _parent.currentPositionX;
+        if (_parent.IsGuard && (_parent.isEnemy ? x <= guardPositionX : x >= guardPositionX))
+            _parent.OnUnitReachedGuardPosition();
+    }
+
+    private Vector3 TargetAt(WaypointsHelperCtrl lane, int index)
+    {
+        var target = lane.Points[index].Position;
+        if (HangsBack)
+            target.X = _GetFrontUnitPosition(forEnemy: true) + Record.stayDistanceBehindFrontUnit;
+        if (!_parent.isEnemy && index >= lane.Points.Count - 2)
+            target.X -= _parent.attackRange;
+        if (Record.dragAndDrop && lane.Points[index] == lane.EndPoint)
+            target.X -= 0.5f;
+        if (Record.walkAboveTrench && lane.IsPointIsTrench(index))
+            target.Y = lane.Points[index - 1].Position.Y - 0.05f;
+        return target;
+    }
+
+    private void KeepDistance()
+    {
+        if (_parent.currentPositionX - _GetFrontUnitPosition(forEnemy: true) >= Record.stayDistanceBehindFrontUnit)
+            StartWalk();
+        else if (walkStarted)
+            StopWalk();
+    }
+
+    private void OnArrived(int trench)
+    {
+        if (trench == -1 || MayPass(trench))
+        {
+            if (trench != -1)
+                _parent.currentTrenchIndex = trench;
+            walkStarted = false;
+            StartWalk();
+            // Straight on, without breaking the stride, unless there is nowhere left to go.
+            if (!walkStarted)
+                StopWalk();
+        }
+        else if (_parent.isEnemy)
+            _parent.OnEnemyUnitReachedTrench(trench);
+        else
+            _parent.OnUserUnitReachedTrench(trench);
+    }
+
+    private bool MayPass(int trench) =>
+        Record.avoidTrench
+        || (_parent.isEnemy ? Battle.stage!.IsTrenchOpenEnemy() : Battle.stage!.IsTrenchOpen(trench))
+        || Battle.IsBossBattle && trench % BossTrenchGroup != (_parent.isEnemy ? BossTrenchGroup - 1 : 0);
+}

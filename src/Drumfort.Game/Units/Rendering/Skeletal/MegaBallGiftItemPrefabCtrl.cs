@@ -1,0 +1,7 @@
+namespace Drumfort.Game.Units;
+
+/// <summary>A gift-wrapped megaball.</summary>
+public sealed class MegaBallGiftItemPrefabCtrl : PickupPrefabCtrl
+{
+    protected override Node? Destination => null;
+}

@@ -1,0 +1,7 @@
+namespace Drumfort.Game.Units;
+
+/// <summary>A bunch of bananas.</summary>
+public sealed class MoneyBonusItemPrefabCtrl : PickupPrefabCtrl
+{
+    protected override Node? Destination => null;
+}
