@@ -84,7 +84,12 @@ public sealed partial class SceneController
         CheckAndUpdateEarnedRewards();
     }
 
-    private void LoadMission(int mission, Data.MissionItemData? record, Template<StageItemBaseCtrl> template, int bossId)
+    private void LoadMission(
+        int mission,
+        Data.MissionItemData? record,
+        Template<StageItemBaseCtrl> template,
+        int bossId
+    )
     {
         currentMission = mission;
         currentMissionId = record?.itemId ?? -1;

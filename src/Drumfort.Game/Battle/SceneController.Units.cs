@@ -24,7 +24,8 @@ public sealed partial class SceneController
 
     public bool IsMaxCountReachedEnemy(int unitId) => GetEnemyUnitCount(unitId) >= GetUnitMaxCount(unitId);
 
-    public List<SceneItemBaseCtrl> GetUserUnits(int unitId) => [.. userUnitsPooler.Living.Where(u => IsOfKind(u, unitId))];
+    public List<SceneItemBaseCtrl> GetUserUnits(int unitId) =>
+        [.. userUnitsPooler.Living.Where(u => IsOfKind(u, unitId))];
 
     public SceneItemBaseCtrl? GetSceneItemUserByInstanceId(string instanceId) =>
         userUnitsPooler.Living.FirstOrDefault(unit => unit.instanceId == instanceId);

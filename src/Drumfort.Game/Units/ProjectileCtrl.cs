@@ -33,13 +33,19 @@ public sealed class ProjectileCtrl : Component
     /// A dead unit's missile falls harmlessly. A shot's other bombs go on counting after its first has spent it, but
     /// never once its object has begun another life.
     /// </summary>
-    private bool HasShooter => _parent.instanceId == _parentLife && (!_parent.isDestroyed || _parent.itemData.isShotItem);
+    private bool HasShooter =>
+        _parent.instanceId == _parentLife && (!_parent.isDestroyed || _parent.itemData.isShotItem);
 
     public void SetData(Data.ProjectileItemData projectile, SceneItemBaseCtrl parent, Vector3 target)
     {
         (_record, _parent, _parentLife) = (projectile, parent, parent.instanceId);
         var lane = SceneController.instance.Lane;
-        targetPos = projectile.isNarrowProjectile ? target with { X = parent.isEnemy ? lane.StartX : lane.EndX } : target;
+        targetPos = projectile.isNarrowProjectile
+            ? target with
+            {
+                X = parent.isEnemy ? lane.StartX : lane.EndX,
+            }
+            : target;
         SetFlying(false);
         StartTask(_WaitAndFire());
     }
@@ -100,7 +106,10 @@ public sealed class ProjectileCtrl : Component
         if (touched is null)
             _parent.AttackHelper.OnArrivedProjectile(targetPos);
         else
-            _parent.AttackHelper.OnArrivedProjectile(touched, _parent.itemData.splashAttackRadius > 0 ? targetPos : Node.Position);
+            _parent.AttackHelper.OnArrivedProjectile(
+                touched,
+                _parent.itemData.splashAttackRadius > 0 ? targetPos : Node.Position
+            );
         if (_parent.ItemId == ItemIds.Reserved.Catapult)
             _parent.ShowState(Data.State.IDLE);
         if (_parent.itemData.isShotItem)

@@ -83,7 +83,10 @@ public sealed partial class SceneItemBaseCtrl
             _stateBeforeHalt = RenderHelper.GetCurrentState();
         RenderHelper.SetState(state);
         // A blow that was cut short is not struck again.
-        return CallAfter(time, () => ShowState(_stateBeforeHalt is Data.State.ATTACK ? Data.State.IDLE : _stateBeforeHalt));
+        return CallAfter(
+            time,
+            () => ShowState(_stateBeforeHalt is Data.State.ATTACK ? Data.State.IDLE : _stateBeforeHalt)
+        );
     }
 
     private void ResetCondition()

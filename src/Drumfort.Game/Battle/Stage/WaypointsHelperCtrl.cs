@@ -36,7 +36,8 @@ public sealed class WaypointsHelperCtrl : Component
         SetWayLength(FixedLength ?? LengthOf(battle.currentMission));
 
         // Monsters never leave a trench while a script plays, so a mission with a script has none.
-        bool scripted = !battle.IsBossBattle && Items.instance.GetTutorialItemFromMission(battle.currentMission) is not null;
+        bool scripted =
+            !battle.IsBossBattle && Items.instance.GetTutorialItemFromMission(battle.currentMission) is not null;
         _trenches = [.. TrenchSites.Where(site => !scripted && site.Position.X + RoomToFight <= CaveMouth.Position.X)];
         foreach (var site in TrenchSites)
             site.Active = _trenches.Contains(site);

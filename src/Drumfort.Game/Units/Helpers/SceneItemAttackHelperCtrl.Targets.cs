@@ -29,7 +29,10 @@ public sealed partial class SceneItemAttackHelperCtrl
 
         void AddIfWithin(SceneItemBaseCtrl unit)
         {
-            bool counts = unit is { IsLiving: true, isGettingHit: false } and ({ HasHealth: true } or { ItemId: ItemIds.HiddenBomb });
+            bool counts =
+                unit
+                is { IsLiving: true, isGettingHit: false }
+                    and ({ HasHealth: true } or { ItemId: ItemIds.HiddenBomb });
             if (counts && MathF.Abs(unit.GetPosition().X - point.X) <= radius)
                 _targets.Add(unit);
         }
@@ -80,7 +83,9 @@ public sealed partial class SceneItemAttackHelperCtrl
     /// <summary>A favourite kind of target if there is one; otherwise whoever has been left alone, to spread the fire.</summary>
     private SceneItemBaseCtrl? PickOneTarget()
     {
-        SceneItemBaseCtrl? favourite = null, spread = null, fallback = null;
+        SceneItemBaseCtrl? favourite = null,
+            spread = null,
+            fallback = null;
         var (bestPriority, longestAlone) = (LowestPriority, 0f);
         foreach (var target in _targets)
         {

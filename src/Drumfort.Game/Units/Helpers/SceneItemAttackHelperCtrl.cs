@@ -128,7 +128,10 @@ public sealed partial class SceneItemAttackHelperCtrl : Component
         bool healed = false;
         foreach (var unit in _GetOpponentsOnRadius(_parent.GetPosition(), _parent.attackRange, includeAllUnits: true))
         {
-            if (unit is not { isEnemy: true, isHealthFull: false, ItemId: not (ItemIds.WitchDoctor or ItemIds.Parachute) })
+            if (
+                unit
+                is not { isEnemy: true, isHealthFull: false, ItemId: not (ItemIds.WitchDoctor or ItemIds.Parachute) }
+            )
                 continue;
             unit.OnReceiveHealth(_parent);
             unit.RenderHelper.HealEffect();

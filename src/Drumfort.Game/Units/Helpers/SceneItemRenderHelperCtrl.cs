@@ -103,7 +103,11 @@ public sealed class SceneItemRenderHelperCtrl : Component
         SoundController.instance.PlaySoundEffect(SoundNames.BirdFlyOver);
         if ((prefabInstance?.Node ?? spriteInstance?.Node) is not { } bird)
             return;
-        var above = bird.Position with { X = _parent.currentPositionX, Y = CameraController.instance.MainCamera.View.Max.Y };
+        var above = bird.Position with
+        {
+            X = _parent.currentPositionX,
+            Y = CameraController.instance.MainCamera.View.Max.Y,
+        };
         bird.Position = above + new Vector3(-7, -1.5f, 0);
         StartTask(Fly());
 

@@ -13,6 +13,7 @@ public sealed class VisiblityDetectorCtrl : Component
         if (!parent.itemData.renderData.invisibleOnOutOfScreen)
             return;
         var view = CameraController.instance.MainCamera.View;
-        parent.RenderHelper.RenderContainer.Active = MathF.Abs(parent.GetPosition().X - view.Center.X) < view.Width / 2 + Reach;
+        parent.RenderHelper.RenderContainer.Active =
+            MathF.Abs(parent.GetPosition().X - view.Center.X) < view.Width / 2 + Reach;
     }
 }

@@ -35,6 +35,9 @@ public sealed class HealthBarPrefabCtrl : SceneItemUICtrl
     public void Refresh()
     {
         if (_parent is not null)
-            FillerSpriteRenderer.Size = new(fillerFullWidth * _parent.healthPoints / _parent.FullHealth, SmallestSize.Y - Rim);
+            FillerSpriteRenderer.Size = new(
+                fillerFullWidth * _parent.healthPoints / _parent.FullHealth,
+                SmallestSize.Y - Rim
+            );
     }
 }

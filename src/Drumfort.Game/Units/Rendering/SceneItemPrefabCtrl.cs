@@ -62,9 +62,11 @@ public class SceneItemPrefabCtrl : Component
 
     public void WearMask(bool isTrue) => Mask?.Active = isTrue;
 
-    public void SetSortingOrder(int sortingOrder) => Node.LocalPosition = Node.LocalPosition with { Z = -sortingOrder / 1000f };
+    public void SetSortingOrder(int sortingOrder) =>
+        Node.LocalPosition = Node.LocalPosition with { Z = -sortingOrder / 1000f };
 
-    public void SetGunTarget(Vector3 target) => Gun?.Rotation = Maths.Angle(Gun.Parent!.ToLocal(target.XY()) - Gun.LocalPosition.XY());
+    public void SetGunTarget(Vector3 target) =>
+        Gun?.Rotation = Maths.Angle(Gun.Parent!.ToLocal(target.XY()) - Gun.LocalPosition.XY());
 
     /// <summary>Picks the parts' pictures for a side: 0 the player's, 1 the monsters'.</summary>
     public void ChangeSprites(int spriteIndex)
@@ -126,7 +128,10 @@ public class SceneItemPrefabCtrl : Component
                 armature.Play("Attack", times: 1);
                 break;
             case Data.State.DESTROYED:
-                armature.Play(armature.Has("Destroy") ? "Destroy" : _fallAnimations[(int)Rng.Cosmetic(0, 1.99f)], times: 1);
+                armature.Play(
+                    armature.Has("Destroy") ? "Destroy" : _fallAnimations[(int)Rng.Cosmetic(0, 1.99f)],
+                    times: 1
+                );
                 armature.Enabled = Parent?.ItemId is not (ItemIds.Reserved.Hut or ItemIds.Reserved.Thicket);
                 break;
         }
