@@ -3,6 +3,8 @@ namespace Drumfort.Game.Battle;
 // Loading a mission and unloading it again.
 public sealed partial class SceneController
 {
+    private const float SecondMissionDelay = 0.5f;
+
     private bool _curtainLifted;
 
     /// <summary>The kind of the battle, or between battles of the missions tab that is open.</summary>
@@ -70,6 +72,12 @@ public sealed partial class SceneController
         if (!warStarted)
             return;
         CreditPendingVictory();
+        // A new player goes straight on to the second lesson, without seeing the map.
+        if (!IsBossBattle && currentMission == 1 && !Store.IsTutorialPlayed(ItemIds.TutorialMission2))
+            CallAfter(SecondMissionDelay, () => LoadCampaign(2));
+        else
+            UIController.instance.ShowLoadingWindow(OnMissionUnloaded);
+
         warStarted = warEnded = _curtainLifted = false;
         ResetUnits();
         ReadyDragAndDropUnit(NoItem);
@@ -93,12 +101,21 @@ public sealed partial class SceneController
     {
         currentMission = mission;
         currentMissionId = record?.itemId ?? -1;
-        CallAfter(0, OnMissionLoaded);
+        UIController.instance.ShowLoadingWindow(OnMissionLoaded);
+        WindowController.instance.HideResourcePanel();
         stage = Utils.CreateInstance(template, StageContainer, active: true);
         stage.SetMissionData(record);
         stage.SetAsBossStage(bossId);
         stage.Init();
         InitLoadMission();
+    }
+
+    private void OnMissionUnloaded()
+    {
+        UIController.instance.ShowMainMenuWindow();
+        if (!IsBossBattle)
+            UIController.instance.CheckAndShowConnectWithGPGWindow();
+        upgradeUnitTutorialNeeded = false;
     }
 
     private void InitLoadMission()

@@ -41,6 +41,7 @@ public sealed partial class SceneController : Component
         enemyUnitsPooler.Init();
         ResetSceneItemPrefabsPooler();
 
+        UIController.instance.ShowMainMenuWindow();
         CheckFuel();
         TrainingController.instance.Init();
     }

@@ -54,25 +54,4 @@ public static class Emitters
             Palette = EffectColors.Steam,
             Color = Color.White.WithAlpha(0.8f),
         };
-
-    /// <summary>
-    /// One half of a lingering gas cloud. A speed of 1 blows it to the right and -1 to the left; its lifetime is then
-    /// its reach, and a lifetime of 0 shuts it off.
-    /// </summary>
-    public static ParticleEmitter GasJet() =>
-        new(Art("puff"))
-        {
-            Rate = 6,
-            Area = new Vector2(0.2f, 0.4f),
-            Direction = (-6, 6),
-            Speed = 1,
-            Gravity = new Vector2(0, 0.25f),
-            Size = (0.8f, 1.25f),
-            Growth = Swell,
-            Angle = (0, 360),
-            Spin = (-40, 40),
-            Palette = EffectColors.Stink,
-            Color = Color.White.WithAlpha(0.6f),
-            Fade = (0.15f, 0.35f),
-        };
 }

@@ -4,6 +4,9 @@ namespace Drumfort.Game.Units;
 public sealed partial class SceneItemAttackHelperCtrl
 {
     private const int LowestPriority = 100;
+
+    /// <summary>Heroes stop exactly one range short of the cave's mouth, and must reach a monster standing right on it.</summary>
+    private const float Slack = 0.001f;
     private const float SpreadTime = 1f;
     private const float HeavyCastleReach = 4f;
 
@@ -46,7 +49,7 @@ public sealed partial class SceneItemAttackHelperCtrl
     {
         _targets.Clear();
         var opponents = Battle.PoolOf(!_parent.isEnemy).pooledItems;
-        var (x, forward, range) = (_parent.currentPositionX, _parent.isEnemy ? -1 : 1, _parent.attackRange);
+        var (x, forward, range) = (_parent.currentPositionX, _parent.isEnemy ? -1 : 1, _parent.attackRange + Slack);
         for (int i = opponents.Length - 1; i >= 0; i--)
         {
             float distance = (opponents[i].currentPositionX - x) * forward;

@@ -81,6 +81,8 @@ public sealed class SceneItemRenderHelperCtrl : Component
     {
         spriteInstance?.StartHitEffect();
         prefabInstance?.StartHitEffect();
+        if (_parent.itemData.isCastle)
+            WindowController.instance.ShowAlertVignette();
     }
 
     public void HealEffect()

@@ -36,7 +36,7 @@ public sealed class SceneItemWalkHelperCtrl : Component
     {
         if (walkStarted || _parent.isDestroyed || _parent.isPinnedWithParachute || _parent.AttackHelper.onReload)
             return;
-        if (Record.itemId == ItemIds.Reserved.Aircraft)
+        if (!Record.isWalkable || Record.itemId == ItemIds.Reserved.Aircraft)
             return;
         var lane = Battle.Lane;
         _currentWaypointIndex = lane.PositionToPointIndex(_parent.GetPosition(), _parent.isEnemy);
@@ -94,7 +94,7 @@ public sealed class SceneItemWalkHelperCtrl : Component
             return;
         if (HangsBack)
             KeepDistance();
-        if (!walkStarted || !Record.isWalkable || _parent.IsHalted)
+        if (!walkStarted || _parent.IsHalted)
             return;
 
         _parent.SetPosition(Maths.MoveTowards(_parent.GetPosition(), _targetPosition, Record.speed * Time.Delta));
