@@ -16,6 +16,5 @@ global using Drumfort.Game.Progress;
 global using Drumfort.Game.Services;
 global using Drumfort.Game.UI;
 global using Drumfort.Game.Units;
-global using Drumfort.Game.Units;
 global using Drumfort.Playtest.Harness;
 global using Drumfort.Scenes;
