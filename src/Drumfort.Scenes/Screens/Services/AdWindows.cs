@@ -14,7 +14,7 @@ public static class AdWindows
         ),
         new(
             "rhino",
-            "icons/bomb",
+            "icons/crate_military_icon",
             "BOOM POST",
             "Any parcel, any monster, any weather.\nNo signature needed.",
             0x3aa0dc
