@@ -9,7 +9,7 @@ internal sealed unsafe class WindowRenderer : IDisposable
     private const string Software = "software";
 
     private readonly SDL_Renderer* _renderer;
-    private readonly StraightAlpha? _straightAlpha;
+    private readonly bool _isSoftware;
 
     public WindowRenderer(SDL_Window* window, bool waitForDisplay)
     {
@@ -18,7 +18,7 @@ internal sealed unsafe class WindowRenderer : IDisposable
             _renderer = SDL_CreateRenderer(window, Software);
         if (_renderer is null)
             throw new StartupException($"Drumfort can't draw on this display: {SDL_GetError()}");
-        _straightAlpha = Name == Software ? new StraightAlpha() : null;
+        _isSoftware = Name == Software;
         SDL_SetRenderVSync(_renderer, waitForDisplay ? 1 : 0);
         SDL_SetRenderDrawBlendMode(_renderer, Blending);
         SDL_SetRenderTextureAddressMode(
@@ -31,7 +31,7 @@ internal sealed unsafe class WindowRenderer : IDisposable
     public string Name => SDL_GetRendererName(_renderer) ?? "";
 
     private SDL_BlendMode Blending =>
-        _straightAlpha is null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+        _isSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
     public static void Release(Texture texture)
     {
@@ -47,22 +47,15 @@ internal sealed unsafe class WindowRenderer : IDisposable
         SDL_SetRenderClipRect(_renderer, null);
         Clear(list.Background, hasBars: viewport.X > 0 || viewport.Y > 0);
 
-        fixed (Vertex* vertices = _straightAlpha is null ? list.Vertices : _straightAlpha.Copy(list.Vertices))
-        fixed (int* indices = list.Indices)
+        foreach (var batch in list.Batches)
         {
-            foreach (var batch in list.Batches)
-            {
-                var clip = ToSdl(batch.Clip);
-                SDL_SetRenderClipRect(_renderer, &clip);
-                SDL_RenderGeometry(
-                    _renderer,
-                    batch.Texture is { } texture ? Upload(texture) : null,
-                    (SDL_Vertex*)(vertices + batch.FirstVertex),
-                    batch.VertexCount,
-                    indices + batch.FirstIndex,
-                    batch.IndexCount
-                );
-            }
+            var clip = ToSdl(batch.Clip);
+            SDL_SetRenderClipRect(_renderer, &clip);
+            DrawTriangles(
+                batch.Texture is { } texture ? Upload(texture) : null,
+                list.Vertices.Slice(batch.FirstVertex, batch.VertexCount),
+                list.Indices.Slice(batch.FirstIndex, batch.IndexCount)
+            );
         }
     }
 
@@ -82,6 +75,25 @@ internal sealed unsafe class WindowRenderer : IDisposable
     }
 
     public void Dispose() => SDL_DestroyRenderer(_renderer);
+
+    private void DrawTriangles(SDL_Texture* texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (_isSoftware)
+        {
+            SoftwareDrawing.Draw(_renderer, texture, vertices, indices);
+            return;
+        }
+        fixed (Vertex* firstVertex = vertices)
+        fixed (int* firstIndex = indices)
+            SDL_RenderGeometry(
+                _renderer,
+                texture,
+                (SDL_Vertex*)firstVertex,
+                vertices.Length,
+                firstIndex,
+                indices.Length
+            );
+    }
 
     private void Clear(Color background, bool hasBars)
     {
@@ -114,9 +126,7 @@ internal sealed unsafe class WindowRenderer : IDisposable
             texture.Handle = (nint)copy;
         }
         var dirty = ToSdl(texture.Dirty);
-        using var straight = _straightAlpha is null
-            ? null
-            : StraightAlpha.Copy(pixels, dirty.x, dirty.y, dirty.w, dirty.h);
+        using var straight = _isSoftware ? SoftwareDrawing.WithStraightAlpha(pixels, dirty) : null;
         SDL_UpdateTexture(
             copy,
             &dirty,
