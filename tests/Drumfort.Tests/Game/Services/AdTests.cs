@@ -75,6 +75,24 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_mission_starts_only_after_its_interstitial_card()
+    {
+        using var game = HeadlessGame.Start(GameSetup.AfterWins(5));
+        Instances.Publish<IVideoAds>(new HouseAds());
+        Time.Scale = 150;
+        game.Wait(1);
+        Time.Scale = 1;
+
+        SceneController.instance.LoadCampaign(6);
+        game.Wait(2.9f);
+        Assert.NotNull(AdCardCtrl.instance);
+        game.Wait(2);
+        Assert.False(SceneController.instance.IsFighting);
+
+        game.WaitUntil(() => SceneController.instance.IsFighting, within: 5);
+    }
+
+    [Fact]
     public void Developers_get_a_placeholder_and_send_no_analytics()
     {
         using var game = HeadlessGame.Start(

@@ -124,6 +124,25 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(other.Game.Shows(Failure));
     }
 
+    [Theory]
+    [InlineData(19, false, true)]
+    [InlineData(19, true, false)]
+    [InlineData(21, false, false)]
+    public void Only_a_player_who_is_not_signed_in_is_prompted(int mission, bool signedIn, bool prompted)
+    {
+        using var desk = Start("desk");
+        if (signedIn)
+            GameServicesController.instance.Login(null);
+        desk.Play();
+
+        SceneController.instance.LoadCampaign(mission);
+        desk.Play(5);
+        SceneController.instance.UnloadMission();
+        desk.Play(5);
+
+        Assert.Equal(prompted, ConnectWithGPGWindowCtrl.instance is not null);
+    }
+
     private Machine Start(string name, string account = "Mo") =>
         new Machine(_disk[name], new { account, cloudFolder = _disk["cloud"] }).Play();
 
