@@ -1,4 +1,5 @@
 global using System.Runtime.CompilerServices;
+global using System.Text.Json.Nodes;
 global using Drumfort.Engine;
 global using Drumfort.Engine.Animation;
 global using Drumfort.Engine.Audio;
@@ -17,6 +18,7 @@ global using Drumfort.Game.Progress;
 global using Drumfort.Game.Services;
 global using Drumfort.Game.UI;
 global using Drumfort.Game.Units;
+global using Drumfort.Playtest.Commands;
 global using Drumfort.Playtest.Harness;
 global using Drumfort.Scenes;
 global using Microsoft.Extensions.Time.Testing;
