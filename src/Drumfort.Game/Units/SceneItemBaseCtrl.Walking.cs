@@ -98,6 +98,7 @@ public sealed partial class SceneItemBaseCtrl
     {
         Node.SetParent(parachute.RenderHelper.GunPoint ?? parachute.Node);
         Node.LocalPosition = Vector3.Zero;
+        RenderHelper.ShowShadow(isOnGround: false);
         WalkHelper.StopWalk();
         (isPinnedWithParachute, pinnedParachute, parachute.pinnedItem) = (true, parachute, this);
     }
@@ -125,6 +126,7 @@ public sealed partial class SceneItemBaseCtrl
         {
             isPinnedWithParachute = false;
             SetPosition(ground);
+            RenderHelper.ShowShadow(isOnGround: true);
             if (itemData.isWalkable)
                 WalkHelper.StartWalk();
         }

@@ -30,6 +30,7 @@ public sealed class SceneItemRenderHelperCtrl : Component
         RenderContainer.Active = true;
         Flip(parent.isEnemy);
         BorrowInstance(parent.itemData.renderData);
+        ShowShadow(isOnGround: true);
         _RandomizePosition();
         SetState(Data.State.IDLE);
     }
@@ -62,6 +63,9 @@ public sealed class SceneItemRenderHelperCtrl : Component
         spriteInstance?.WearMask(isTrue);
         prefabInstance?.WearMask(isTrue);
     }
+
+    public void ShowShadow(bool isOnGround) =>
+        spriteInstance?.Shadow?.Active = isOnGround && _parent.itemData.renderData.showShadow;
 
     public void FadeOut(float time)
     {

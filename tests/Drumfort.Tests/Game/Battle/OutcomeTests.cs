@@ -1,0 +1,128 @@
+namespace Drumfort.Tests.Game.Battle;
+
+public sealed class OutcomeTests : BattleTest
+{
+    private const int Mission = 9;
+
+    private static int Coins(int mission) =>
+        Items.instance.GetRewardsFromMission(mission, Data.MissionType.CAMPAIGN)[ItemIds.Coins];
+
+    [Fact]
+    public void Beating_every_wave_wins_the_mission_and_its_rewards_are_saved()
+    {
+        Begin(Mission, wins: Mission - 1, withWaves: true);
+        var (prize, fuel) = (Coins(Mission), Store.fuelCount);
+        Store.SetCurrentCampaignDefeatCount(2);
+        Battle.DropUnitAndStartWalk(ItemIds.DeveloperHero);
+
+        Game.WaitUntil(() => Store.campaignWins == Mission, within: 300);
+        Assert.Equal(fuel + Items.instance.missionCost, Store.fuelCount);
+
+        // Closed at the result window, before the rewards were collected.
+        Game = Game.Restart();
+        Assert.Equal((Mission, prize, 0), (Store.campaignWins, Store.coinCount, Store.GetCurrentCampaignDefeatCount()));
+    }
+
+    [Theory]
+    [InlineData(Mission - 1, 1)]
+    [InlineData(Mission, 0)]
+    public void Losing_the_castle_is_a_defeat_that_counts_only_in_the_next_unwon_mission(int wins, int defeats)
+    {
+        Begin(Mission, wins, withWaves: true);
+
+        Game.WaitUntil(() => Battle.warEnded, within: 600);
+        Battle.Victory();
+        Game.Wait(3);
+
+        Assert.True(Stage.castle!.isDestroyed);
+        Assert.Equal((wins, defeats), (Store.campaignWins, Store.GetCurrentCampaignDefeatCount()));
+    }
+
+    [Fact]
+    public void Leaving_right_after_a_victory_credits_that_mission_and_not_the_next()
+    {
+        Begin(Mission, wins: Mission - 1);
+        int prize = Coins(Mission);
+
+        Battle.Victory();
+        Battle.UnloadMission();
+        Load(Mission + 1);
+
+        Assert.Equal((Mission, prize), (Store.campaignWins, Store.coinCount));
+        Assert.False(Battle.warEnded);
+    }
+
+    [Fact]
+    public void A_power_ups_starting_stock_comes_with_the_first_win_only()
+    {
+        StartGame(wins: 10);
+        int mission = Record(ItemIds.Megaball).unlockMission;
+        foreach (int expected in (int[])[Items.instance.powerupInitialCount, 40])
+        {
+            Load(mission);
+            Battle.Victory();
+            Game.Wait(2);
+            Assert.Equal(expected, Store.GetPowerupCount(ItemIds.Megaball));
+            Battle.UnloadMission();
+            Store.SetPowerup(ItemIds.Megaball, 40);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_battle_ends_both_ways_and_leaves_the_campaign_alone(bool heroWins)
+    {
+        StartGame(wins: 4);
+        Battle.LoadBoss(Items.instance.GetMarketIds(ItemIds.BossMarket)[0]);
+        Game.WaitUntil(() => Battle.IsFighting);
+        var boss = Battle.enemyUnitsPooler.Living.Single();
+        Assert.Null(Stage.castle);
+        Assert.Equal(3, Battle.Lane.Trenches.Count);
+        if (heroWins)
+            Battle.DropUnitAndStartWalk(ItemIds.DeveloperHero);
+
+        Game.WaitUntil(() => Battle.warEnded, within: 300);
+        Game.Wait(2);
+
+        Assert.Equal(heroWins, boss.isDestroyed);
+        Assert.Equal(heroWins, Battle.earnedRewards is not null);
+        Assert.True(heroWins || boss.StandsInTrench(2));
+        Assert.Equal((4, 0), (Store.campaignWins, Store.GetCurrentCampaignDefeatCount()));
+    }
+
+    [Fact]
+    public void Developer_keys_win_nothing_outside_a_running_battle()
+    {
+        StartGame(wins: Mission - 1);
+        Game.Type("vdxig");
+        Battle.LoadCampaign(Mission);
+        Game.Type("vdxig");
+        Game.WaitUntil(() => Battle.IsFighting);
+        Assert.Equal(Mission - 1, Store.campaignWins);
+
+        Game.Press(Key.V);
+        Game.Wait(2);
+        Assert.Equal(Mission, Store.campaignWins);
+    }
+
+    [Fact]
+    public void A_booster_or_mask_from_the_last_battle_does_not_end_this_battles_early()
+    {
+        Begin();
+        float duration = Items.instance.GetBoosterPackItem(ItemIds.ShieldBooster)!.duration;
+        Store.SetPowerup(ItemIds.ShieldBooster, 2);
+        Battle.DropBoosterPacks(ItemIds.ShieldBooster, null);
+        Battle.UseMask(isEnemy: false);
+        Battle.UnloadMission();
+        Load(OpenLane);
+        Assert.False(Battle.isShieldBoosterPackActive || Battle.isMaskActivatedUser);
+
+        Battle.DropBoosterPacks(ItemIds.ShieldBooster, null);
+        Game.Wait(duration - 0.5f);
+        Assert.True(Battle.isShieldBoosterPackActive);
+        Game.Wait(1);
+        Assert.False(Battle.isShieldBoosterPackActive);
+        Assert.False(Battle.DropBoosterPacks(ItemIds.ShieldBooster, null));
+    }
+}
