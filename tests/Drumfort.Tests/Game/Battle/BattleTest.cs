@@ -44,7 +44,8 @@ public abstract class BattleTest : IDisposable
     /// <summary>The first item of the catalogue that is so, for tests that need a kind of unit and not a certain one.</summary>
     protected static int Any(Func<Data.SceneItemData, bool> isSo) => Items.instance._sceneItems.First(isSo).itemId;
 
-    protected static SceneItemBaseCtrl Hero(int itemId, float x) => Battle.AddSceneItem(itemId, null, false, new(x, 0, 0));
+    protected static SceneItemBaseCtrl Hero(int itemId, float x) =>
+        Battle.AddSceneItem(itemId, null, false, new(x, 0, 0));
 
     protected static SceneItemBaseCtrl Monster(int itemId, float x) => Battle.DropEnemy(itemId, new(x, 0, 0))!;
 

@@ -179,13 +179,18 @@ public sealed class CombatTests : BattleTest
     [Fact]
     public void Everything_in_the_catalogue_has_a_look_fights_dies_and_goes_back_to_its_pool()
     {
-        foreach (var record in Items.instance._sceneItems.Where(item => item.itemId is not (ItemIds.GasMask or ItemIds.ExtraSlot)))
+        foreach (
+            var record in Items.instance._sceneItems.Where(item =>
+                item.itemId is not (ItemIds.GasMask or ItemIds.ExtraSlot)
+            )
+        )
         {
-            bool isMonster = Items.instance.GetNPCList().Contains(record.itemId) || Utils.GetBossItemFromUnit(record.itemId) != -1;
+            bool isMonster =
+                Items.instance.GetNPCList().Contains(record.itemId) || Utils.GetBossItemFromUnit(record.itemId) != -1;
             var foe = Battle.AddSceneItem(ItemIds.DeveloperHero, null, !isMonster, new(isMonster ? 9.3f : 10.7f, 0, 0));
             foe.WalkHelper.Enabled = foe.AttackHelper.Enabled = false;
             var unit = Battle.AddSceneItem(record.itemId, null, isMonster, new(10, 0, 0));
-            unit.WalkHelper.Enabled = record.itemId == ItemIds.Megaball;
+            (unit.AttackHelper.Enabled, unit.WalkHelper.Enabled) = (true, record.itemId == ItemIds.Megaball);
             string name = $"{record.itemId} {record.name}";
             Assert.True(unit.RenderHelper is { spriteInstance: not null } or { prefabInstance: not null }, name);
             Assert.All(record.attackFXs ?? [], effect => Assert.NotNull(Battle.particlesPooler[effect]));

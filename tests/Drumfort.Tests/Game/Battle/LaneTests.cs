@@ -8,7 +8,12 @@ public sealed class LaneTests : BattleTest
     [InlineData(11, "BG_2", 25, 2)]
     [InlineData(31, "BG_4", 29.17f, 0)]
     [InlineData(100, "BG_10", 70, 5)]
-    public void A_lane_has_its_island_its_length_and_the_trenches_that_fit(int mission, string island, float end, int most)
+    public void A_lane_has_its_island_its_length_and_the_trenches_that_fit(
+        int mission,
+        string island,
+        float end,
+        int most
+    )
     {
         Begin(mission, wins: 100);
         var waypoints = Battle.Lane.Points.Select(point => point.Position.X).ToList();

@@ -87,7 +87,7 @@ public sealed class OutcomeTests : BattleTest
 
         Assert.Equal(heroWins, boss.isDestroyed);
         Assert.Equal(heroWins, Battle.earnedRewards is not null);
-        Assert.True(heroWins || boss.StandsInTrench(2));
+        Assert.True(heroWins || boss.currentTrenchIndex == 2);
         Assert.Equal((4, 0), (Store.campaignWins, Store.GetCurrentCampaignDefeatCount()));
     }
 
