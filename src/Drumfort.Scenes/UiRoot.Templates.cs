@@ -28,8 +28,13 @@ public static partial class UiRoot
             // Deck selection
 
             // Upgrades and training
+            UpgradeWindow = new("UpgradeWindow", UpgradeWindow.Build),
+            UpgradeActionWindow = new("UpgradeActionWindow", UpgradeActionWindow.Build),
+            UpgradeRequestWindow = new("UpgradeRequestWindow", UpgradeRequestWindow.Build),
 
             // Troops, castles and unit previews
+            TroopsWindow = new("TroopsWindow", TroopsWindow.Build),
+            TruckWindow = new("TruckWindow", TruckWindow.Build),
 
             // Shop
 

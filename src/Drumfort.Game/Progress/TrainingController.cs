@@ -43,6 +43,16 @@ public sealed class TrainingController : Component
 
     public bool IsRegistered(int itemId) => _countDownTimersForUpgradeUnits.ContainsKey(itemId);
 
+    /// <summary>0 for a unit that is not training.</summary>
+    public float GetSecondsLeft(int itemId) =>
+        _countDownTimersForUpgradeUnits.TryGetValue(itemId, out var countDown) && countDown.timer is { } running
+            ? GetTrainingTime(itemId) - countDown.elapsedTime - running.Elapsed
+            : 0;
+
+    /// <summary>The whole length of the training towards a unit's next level.</summary>
+    public int GetTrainingTime(int itemId) =>
+        Items.instance.GetUnitLevelItem(LocalStore.instance.GetItemLevel(itemId) + 1)?.trainingTime ?? 0;
+
     /// <summary>Ends a training now, because its time is up or the player has paid to skip it.</summary>
     public void CompleteUpgradeUnit(int itemId)
     {
@@ -53,6 +63,7 @@ public sealed class TrainingController : Component
             CountDownTimer.ClearStart(CountDownId(itemId));
         SceneController.instance.UpgradeItem(itemId);
         OnCompleteTrainingUnitEvent?.Invoke(itemId);
+        UpgradeWindowCtrl.instance?.Refresh();
     }
 
     protected override void Awake() => Instances.Publish(this);

@@ -51,5 +51,6 @@ public sealed partial class UIController
         if (!SignInPromptMissions.Contains(SceneController.instance.currentMission))
             return;
         ShowConnectWithGPGWindow();
+        UpgradeRequestWindowCtrl.instance?.Close();
     }
 }

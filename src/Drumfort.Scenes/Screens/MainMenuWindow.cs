@@ -22,6 +22,8 @@ public static class MainMenuWindow
 
         // Left of Play: the player's army and goods.
         var army = body.AddRow(14).At(Anchor.Bottom, -190, Margin + 8).With(row => row.Pivot = Anchor.BottomRight);
+        army.AddTileButton("Castles", "castle", Tone.Orange).OnClick(window.OnClickCastlesButton);
+        army.AddTileButton("Troops", "troops", Tone.Orange).OnClick(window.OnClickTroopsButton);
 
         // Right of Play: the player among other players.
         var players = body.AddRow(14).At(Anchor.Bottom, 190, Margin + 8).With(row => row.Pivot = Anchor.BottomLeft);

@@ -25,6 +25,10 @@ public sealed class MainMenuWindowCtrl : ClosableWindowCtrl
             Close();
         });
 
+    public void OnClickTroopsButton() => UIController.instance.ShowTroopsWindow();
+
+    public void OnClickCastlesButton() => UIController.instance.ShowTruckWindow();
+
     public void OnClickConnectButton() => UIController.instance.ShowConnectWithGPGWindow();
 
     public void OnClickLeaderboardButton() =>

@@ -39,5 +39,12 @@ public sealed class ResourceItemCtrl : Component
         LabelText.Node.Active = isTrue;
     }
 
+    /// <summary>Shows a word in place of the icon and the count; null brings them back.</summary>
+    public void ShowInstead(string? text)
+    {
+        ShowLabel(text is not null, text ?? "");
+        ShowCostComponents(text is null);
+    }
+
     public void ShowCostComponents(bool isTrue) => Icon.Node.Active = CountText.Node.Active = isTrue;
 }

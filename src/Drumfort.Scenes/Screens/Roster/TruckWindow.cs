@@ -1,0 +1,42 @@
+namespace Drumfort.Scenes.Screens;
+
+/// <summary>The castles page's template.</summary>
+public static class TruckWindow
+{
+    private static readonly string[] Paints = ["default", "yellow", "red", "blue"];
+
+    public static TruckWindowCtrl Build()
+    {
+        var frame = WindowFrame.Page("Castles");
+        var page = frame.Body.AddRect("Page").Sized(RosterPanel.Width, RosterPanel.Height);
+        var roster = RosterPanel.AddTo(page, columns: 2, new Vector2(173, 173), out var tray);
+        var buttons = tray.AddRow(12).At(Anchor.Bottom, 0, 16);
+        roster.Preview.Rect.AddCounter("tick", 150, out var inUse).Text = "In use";
+
+        var window = frame.Attach(
+            new TruckWindowCtrl
+            {
+                UnitsStatsComponent = roster,
+                ColorPicker = new("ColorPicker", ColorRow),
+                SkinButton = buttons.AddIconButton("brush", Tone.Blue, 80),
+                SelectButton = buttons.AddButton("Select", Tone.Orange, 262, 84, "tick"),
+                InUseIndicator = inUse.At(Anchor.Center, 6, -32),
+            }
+        );
+        window.SkinButton.OnClick(window.OnClickSkinButton);
+        window.SelectButton.OnClick(window.OnClickSelectButton);
+        return window;
+    }
+
+    private static ColorPickerComponentCtrl ColorRow()
+    {
+        var button = new UiNode("ColorPicker").Sized(164, 56).MakeClickable();
+        var row = new ColorPickerComponentCtrl
+        {
+            ColorImage = button.Surface().AddImage(null, 52).At(Anchor.Left),
+            ColorText = button.Surface().AddHeading("", 27, 102).At(Anchor.Right).Aligned(Anchor.Left),
+            bucketSprites = [.. Paints.Select(paint => Sprite.Load($"ui/bucket_{paint}"))],
+        };
+        return button.Node.Add(row).OnClick(row.OnClickThis);
+    }
+}
