@@ -16,4 +16,7 @@ public static class Rng
     /// <summary>A number for decoration only; drawing it leaves the sequence that the rules see untouched.</summary>
     public static float Cosmetic(float from, float to) =>
         from + (to - from) * Runtime.Current.EffectsRandom.NextSingle();
+
+    /// <summary>A whole number below <paramref name="count"/>, likewise for decoration only.</summary>
+    public static int CosmeticIndex(int count) => Runtime.Current.EffectsRandom.Next(count);
 }

@@ -64,6 +64,7 @@ public sealed partial class SceneController
         StartPeriodicUpdate();
         SoundController.instance.StopAllSounds();
         SoundController.instance.PlayGamePlayBGM();
+        _activatedStageItemBG?.dynamicsHelper.OnMissionLoaded();
     }
 
     /// <summary>Clears the battlefield and leads on to the missions window.</summary>
@@ -90,6 +91,7 @@ public sealed partial class SceneController
         StopPeriodicUpdate();
         SoundController.instance.StopGamePlayBGM();
         CheckAndUpdateEarnedRewards();
+        _activatedStageItemBG?.dynamicsHelper.UnloadMission();
     }
 
     private void LoadMission(

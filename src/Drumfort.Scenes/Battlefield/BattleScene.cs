@@ -22,8 +22,8 @@ public static class BattleScene
             {
                 StageItemBase = StageTemplates.Campaign,
                 stagePrefabs = StageTemplates.Bosses,
-                stageItemBGPrefabs = Backgrounds.All,
-                dynamicsItemPrefabs = [],
+                stageItemBGPrefabs = IslandTemplates.All,
+                dynamicsItemPrefabs = AmbienceTemplates.All,
                 StageItemBGContainer = battle.AddChild("Backgrounds"),
                 StageContainer = battle.AddChild("Stage"),
                 SceneItemContainer = battle.AddChild("Units"),

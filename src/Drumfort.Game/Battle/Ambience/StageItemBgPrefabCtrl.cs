@@ -6,6 +6,7 @@ public sealed class StageItemBgPrefabCtrl : Component
     private float[] _parallaxLayersInitialPositions = [];
 
     public required IReadOnlyList<ParallaxLayerCtrl> ParallaxLayers { get; init; }
+    public required DynamicsHelperCtrl dynamicsHelper { get; init; }
 
     public void Init() => _parallaxLayersInitialPositions = [.. ParallaxLayers.Select(layer => layer.Node.Position.X)];
 

@@ -3,7 +3,7 @@ namespace Drumfort.Game.Units;
 /// <summary>A unit's fighting: the round of attack, reload and cooldown, and the few kinds with rules of their own.</summary>
 public sealed partial class SceneItemAttackHelperCtrl : Component
 {
-    private const float BlizzardTime = 5f;
+    public const float BlizzardTime = 5f;
 
     /// <summary>Refilled by every scan, so that scanning allocates nothing.</summary>
     private readonly List<SceneItemBaseCtrl> _targets = [];
@@ -154,6 +154,7 @@ public sealed partial class SceneItemAttackHelperCtrl : Component
             enemy.OnReceiveHit(_parent.hitPoints);
             enemy.GetFreez(BlizzardTime);
         }
+        Battle.GetActivatedStageItemBg()?.dynamicsHelper.StartBlizzard(BlizzardTime);
         _parent.Kill();
     }
 
