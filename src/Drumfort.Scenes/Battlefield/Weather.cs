@@ -116,6 +116,18 @@ internal static class Weather
     /// <summary>A storm that blows from the fort towards the cave, and has died down after <paramref name="seconds"/>.</summary>
     public static void Blizzard(Node node, float seconds)
     {
+        // One glow, wider than the screen, turns the whole scene cold.
+        node.AddChild("chill", new Vector3(0, 1.5f, Backstage.BeforeLane))
+            .Add(
+                new ParticleEmitter(Sprite.Load("fx/glow"))
+                {
+                    Burst = 1,
+                    Size = 36f,
+                    Lifetime = seconds,
+                    Color = Color.Hex(0xB8E4FF).WithAlpha(0.34f),
+                    Fade = (0.08f, 0.3f),
+                }
+            );
         var snow = Driven("weather/mote", 260, (0.7f, 1.7f), 342, (6, 10), 0.8f);
         var flakes = Driven("fx/snowflake", 50, (0.35f, 0.8f), 342, (5, 8), 0.9f);
         flakes.Spin = (-300, 300);

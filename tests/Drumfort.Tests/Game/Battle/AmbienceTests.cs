@@ -110,14 +110,15 @@ public sealed class AmbienceTests : IDisposable
         {
             Load(mission);
             Camera.Main!.Background = Color.Clear;
-            foreach (var canvas in _game.Runtime.Root.GetAllBelow<Component>().Select(c => c.Node).OfType<Canvas>())
-                canvas.Active = false;
+            var canvases = _game.Runtime.Root.GetAllBelow<Component>().Select(c => c.Node).OfType<Canvas>().ToList();
+            canvases.ForEach(canvas => canvas.Active = false);
             foreach (float x in new[] { 3, Battle.Lane.EndX / 2, Battle.Lane.EndX - 5.4f })
             {
                 Pan(x);
                 using var picture = OffscreenRenderer.Render(_game.Runtime.Draw());
                 Assert.True(picture.Pixels.All(pixel => pixel.Alpha > 245), $"A gap in mission {mission} at {x}.");
             }
+            canvases.ForEach(canvas => canvas.Active = true);
             Battle.UnloadMission();
         }
     }
