@@ -226,6 +226,8 @@ public sealed class CombatTests : BattleTest
     public void A_march_with_its_search_for_targets_allocates_nothing()
     {
         Battle.StopRefillMoney();
+        // A flock of birds would be new objects.
+        Battle.GetActivatedStageItemBg()!.dynamicsHelper.UnloadMission();
         for (int i = 0; i < 50; i++)
         {
             Hero(ItemIds.SpearMonkey, -2);
