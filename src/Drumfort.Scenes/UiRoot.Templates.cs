@@ -24,8 +24,10 @@ public static partial class UiRoot
             // Pause, quit and result
 
             // Missions map
+            MissionsWindow = new("MissionsWindow", MissionsWindow.Build),
 
             // Deck selection
+            SelectDeckWindow = new("SelectDeckWindow", SelectDeckWindow.Build),
 
             // Upgrades and training
             UpgradeWindow = new("UpgradeWindow", UpgradeWindow.Build),

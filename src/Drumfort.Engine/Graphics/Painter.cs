@@ -57,6 +57,9 @@ public sealed class Painter
     public Texture WorldTexture(Sprite sprite, float size = 1f) =>
         sprite.GetTexture(Detail(Scale * size, WorldScale) / Sprite.UnitsPerWorldUnit, Shade);
 
+    /// <summary>A sprite's texture for drawing it on the canvas at about its own size.</summary>
+    public Texture CanvasTexture(Sprite sprite) => sprite.GetTexture(CanvasScale, Shade);
+
     public bool IsVisible(Rect area) => area.Transform(Transform).Overlaps(Clip);
 
     /// <summary>Draws a sprite at its own size in the world, with its pivot on the origin.</summary>

@@ -114,7 +114,7 @@ public sealed partial class SceneController
 
     private void OnMissionUnloaded()
     {
-        UIController.instance.ShowMainMenuWindow();
+        UIController.instance.ShowMissionsWindow();
         if (!IsBossBattle)
             UIController.instance.CheckAndShowConnectWithGPGWindow();
         upgradeUnitTutorialNeeded = false;

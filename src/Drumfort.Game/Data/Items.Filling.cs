@@ -4,7 +4,7 @@ namespace Drumfort.Game;
 public sealed partial class Items
 {
     private const string RootGroup = "ROOT";
-    private const string GameConfigsGroup = "GAME_CONFIGS";
+    public const string GameConfigsGroup = "GAME_CONFIGS";
 
     /// <summary>Each group's name with the names of its subgroups. Groups of one name act as one.</summary>
     private readonly Dictionary<string, List<string>> _groupsDictionary = [];

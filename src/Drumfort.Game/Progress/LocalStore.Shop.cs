@@ -38,6 +38,7 @@ public sealed partial class LocalStore
         SetPopupAdsRemoved(true);
         ProgressChanged();
         Log.Info("popup ads removed!");
+        MissionsWindowCtrl.instance?.Refresh();
     }
 
     private void SetPopupAdsRemoved(bool removed)

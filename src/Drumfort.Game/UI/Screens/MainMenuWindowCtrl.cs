@@ -22,6 +22,7 @@ public sealed class MainMenuWindowCtrl : ClosableWindowCtrl
         UIController.instance.ShowLoadingWindow(() =>
         {
             SoundController.instance.StopAllSounds();
+            UIController.instance.ShowMissionsWindow();
             Close();
         });
 

@@ -17,6 +17,13 @@ public sealed class DataListComponentCtrl : UIBehaviour
         Refresh();
     }
 
+    /// <summary>Shows these rows and no others.</summary>
+    public void Replace(Template prefab, IReadOnlyList<UIBehaviourOptions> list)
+    {
+        Clear();
+        SetData(new DataListComponentOptions { prefab = prefab, list = list });
+    }
+
     public void Refresh()
     {
         for (int i = 0; i < _data?.list.Count; i++)

@@ -1,0 +1,69 @@
+namespace Drumfort.Scenes.Screens;
+
+/// <summary>The unit cards of the deck selection and of the troops window's deck panel.</summary>
+public static class DeckCards
+{
+    public static readonly Vector2 Size = new(120, 138);
+
+    public static DeckItemButtonCtrl Card()
+    {
+        var button = new UiNode("Card").Sized(Size.X, Size.Y).MakeClickable();
+        var face = button.Surface();
+        var empty = face.AddPanel("card_empty").Stretch();
+
+        // The picture has a holder of its own, so it comes back from a flight to the same place in the pile.
+        var picture = face.AddRect("Holder").AddPanel("card_sky", Size.X, Size.Y);
+        var thumb = picture.AddImage(null, 96).At(Anchor.Top, 0, -12);
+
+        var addSlot = face.AddPanel("card_gold").Stretch();
+        addSlot.AddImage("thumbs/extra_slot_thumb", 76).At(Anchor.Top, 0, -20).Rect.Pulsing();
+        addSlot.AddLabel("Add slot", 19, 104).At(Anchor.Bottom, 0, 14);
+
+        var chosen = face.AddImage("ui/rounded", 0)
+            .Stretch(new Insets(2))
+            .Tinted(Palette.Outline.WithAlpha(0.45f))
+            .Rect;
+        chosen.AddImage("map/check", 44).At(Anchor.TopRight, 6, 6);
+
+        var card = new DeckItemButtonCtrl
+        {
+            EnabledPanel = picture,
+            DisabledPanel = empty,
+            AddSlotPanel = addSlot,
+            ActivateOverlay = chosen,
+            Thumb = thumb,
+            NameText = picture.AddLabel("", 18, 106).At(Anchor.Bottom, 0, 12),
+            PriceItem = picture.AddResource(22).At(Anchor.TopLeft, 2, -4),
+            CanvasGroup = CanvasGroup.Of(button.Node),
+        };
+        return button.Node.Add(card).OnClick(card.OnClickThis);
+    }
+
+    /// <summary>A wooden tray with a heading. Returns the sunken part that cards go in.</summary>
+    public static UiNode AddTray(this UiNode panel, string heading)
+    {
+        panel.AddLabel(heading, 28).At(Anchor.Top, 0, -16);
+        return panel.AddPanel("inset").Stretch(new Insets(22, 56, 22, 26));
+    }
+
+    /// <summary>The troops window's deck panel. It fills its parent, which should be about 1180 by 500.</summary>
+    public static DeckContentsCtrl AddDeckContents(this UiNode parent)
+    {
+        const float DeckWidth = 342;
+        var root = parent.AddRect("DeckContents").Stretch();
+        var deck = root.AddPanel("panel").Stretch();
+        (deck.AnchorMax, deck.Pivot, deck.SizeDelta) = (Anchor.TopLeft, Anchor.Left, new Vector2(DeckWidth, 0));
+        var reserves = root.AddPanel("panel").Stretch(new Insets(DeckWidth + 14, 0, 0, 0));
+        return root.Add(
+            new DeckContentsCtrl
+            {
+                DeckContentItem = new("Card", ShownCard),
+                TroopsDataList = deck.AddTray("Your deck").AddGridList(2, Size).Rows,
+                UnitsItemsDataList = reserves.AddTray("Other heroes").AddGridList(5, Size).Rows,
+            }
+        );
+    }
+
+    /// <summary>A card that is only there to be looked at.</summary>
+    private static DeckItemButtonCtrl ShownCard() => Card().With(card => card.Node.Get<Button>()!.Enabled = false);
+}
