@@ -1,0 +1,136 @@
+namespace Drumfort.Tests.Game.UI;
+
+public sealed class UpgradeWindowTests : IDisposable
+{
+    private const int Coins = 5000;
+    private const int Diamonds = 40;
+
+    private HeadlessGame _game = HeadlessGame.Start(GameSetup.AfterWins(7, Coins, Diamonds));
+
+    private static LocalStore Store => LocalStore.instance;
+    private static Data.SceneItemData Lemur => Items.instance.GetSceneItemById(ItemIds.Lemur)!;
+    private static (int, int, int) LevelAndWallet =>
+        (Store.GetItemLevel(ItemIds.Lemur), Store.coinCount, Store.diamondCount);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void An_upgrade_is_paid_once_and_the_open_windows_follow_its_training_to_the_end()
+    {
+        Store.SetItemLevel(ItemIds.Lemur, 3);
+        var window = OpenLemur();
+        _game.Click("Upgrade");
+
+        Assert.Equal((3, Coins - Lemur.GetLevelCost(4), Diamonds), LevelAndWallet);
+        Assert.Equal("Skip", window.ActionText.Text);
+        Assert.StartsWith("ready in: ", Row(ItemIds.Lemur).DescriptionText.Text);
+        Assert.Equal("Level 1/15", Row(ItemIds.SpearMonkey).DescriptionText.Text);
+
+        _game.Wait(Items.instance.GetUnitLevelItem(4)!.trainingTime + 1);
+
+        Assert.Equal((4, Coins - Lemur.GetLevelCost(4), Diamonds), LevelAndWallet);
+        Assert.Equal(("Upgrade", $"{Lemur.GetLevelCost(5)}"), (window.ActionText.Text, window.CostItem.CountText.Text));
+        Assert.Equal($"{Lemur.GetHitPoints(4)}", window.AbilityPanel.HitpointText.Text);
+        Assert.Equal("Level 4/15", Row(ItemIds.Lemur).DescriptionText.Text);
+        Assert.False(_game.Shows("in training"));
+    }
+
+    [Fact]
+    public void Skipping_after_a_restart_costs_the_time_really_left_even_before_the_first_report()
+    {
+        Store.SetItemLevel(ItemIds.Lemur, 4);
+        OpenLemur();
+        _game.Click("Upgrade");
+        int coins = Store.coinCount;
+
+        // Of 60 seconds about 35 are left, and a diamond buys ten.
+        _game = _game.Restart(after: TimeSpan.FromSeconds(25));
+        _game.WaitFor<MainMenuWindowCtrl>();
+        UIController.instance.ShowUpgradeActionWindow(ItemIds.Lemur);
+        var window = UpgradeActionWindowCtrl.instance!;
+        Assert.Equal((ItemIds.Diamonds, 3), (window.CostItem.data!.itemId, window.CostItem.data.count));
+        window.ActionButton.Click();
+
+        Assert.Equal((5, coins, Diamonds - 3), LevelAndWallet);
+        _game = _game.Restart(after: TimeSpan.FromHours(1));
+        Assert.Equal((5, coins, Diamonds - 3), LevelAndWallet);
+    }
+
+    [Theory]
+    [InlineData("Upgrade")]
+    [InlineData("Skip")]
+    public void A_player_who_cannot_pay_gets_nothing_and_loses_nothing(string action)
+    {
+        bool training = action == "Skip";
+        (Store.coinCount, Store.diamondCount) = (1, 1);
+        if (training)
+            TrainingController.instance.RegisterUpgradeUnit(ItemIds.Lemur);
+        OpenLemur();
+
+        _game.Click(action);
+
+        Assert.Equal((1, 1, 1), LevelAndWallet);
+        Assert.Equal(training, TrainingController.instance.IsRegistered(ItemIds.Lemur));
+    }
+
+    [Fact]
+    public void Locked_and_top_level_units_offer_no_upgrade()
+    {
+        Store.SetItemLevel(ItemIds.Lemur, Lemur.GetLevelsCount());
+        var window = OpenLemur();
+        Assert.False(_game.CanReach(window.ActionButton));
+        Assert.False(window.AbilityPanel.NextHealthText.Node.Active);
+        _game.Click("close");
+        _game.Wait(0.5f);
+        Assert.False(Row(ItemIds.Lemur).ActionButton.Node.Active);
+
+        _game.Click(Row(ItemIds.Boomdillo).Node);
+        Assert.Null(UpgradeActionWindowCtrl.instance);
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    [InlineData(7, true)]
+    [InlineData(8, false)]
+    public void The_slinger_is_new_for_two_wins_from_the_sixth(int wins, bool isNew)
+    {
+        Store.campaignWins = wins;
+        UIController.instance.ShowUpgradeWindow();
+
+        Assert.Equal(isNew, Row(ItemIds.Slinger).NewItemNotification.Active);
+        Assert.Equal(isNew, UpgradeWindowCtrl.instance!.TabNotifications[0].Node.Active);
+    }
+
+    [Fact]
+    public void The_reminder_leads_to_the_list_and_a_new_tab_starts_at_its_top()
+    {
+        _game.WaitFor<MainMenuWindowCtrl>();
+        UIController.instance.ShowUpgradeRequestWindow();
+        _game.Wait(0.5f);
+        _game.Click("Upgrade");
+        _game.Wait(0.5f);
+        Assert.Null(UpgradeRequestWindowCtrl.instance);
+
+        _game.Drag(GameDriver.PointOf(Row(ItemIds.Boomdillo).Node), GameDriver.PointOf(Row(ItemIds.SpearMonkey).Node));
+        Assert.False(_game.CanReach(Row(ItemIds.SpearMonkey).ActionButton));
+        _game.Click("Shots");
+        _game.Wait(0.5f);
+
+        Assert.False(_game.Shows("Spear Monkey"));
+        Assert.True(_game.CanReach(Row(ItemIds.CocoBomb).ActionButton));
+    }
+
+    private UpgradeActionWindowCtrl OpenLemur()
+    {
+        _game.WaitFor<MainMenuWindowCtrl>();
+        UIController.instance.ShowUpgradeWindow();
+        _game.Wait(0.5f);
+        _game.Click(Row(ItemIds.Lemur).NameText.Node);
+        _game.Wait(0.5f);
+        return UpgradeActionWindowCtrl.instance!;
+    }
+
+    private static UpgradeWindowItemComponentCtrl Row(int itemId) =>
+        (UpgradeWindowItemComponentCtrl)UpgradeWindowCtrl.instance!.DataList.GetItem(itemId)!;
+}
