@@ -39,10 +39,27 @@ public static partial class UiRoot
             TruckWindow = new("TruckWindow", TruckWindow.Build),
 
             // Shop
+            ShopWindow = new("ShopWindow", ShopWindow.Build),
+            PurchaseItemWindow = new("PurchaseItemWindow", OfferWindows.Purchase),
+            DealPopupWindow = new("DealPopupWindow", OfferWindows.Deal),
+            RemoveAdsWindow = new("RemoveAdsWindow", OfferWindows.RemoveAds),
+            ShopItemPrefabs = [new("ShopCard", ShopCards.Upright), new("DealCard", ShopCards.Deal)],
 
             // Crates and rewards
+            CrateOpenWindow = new("CrateOpenWindow", CrateWindow.Build),
+            CollectRewardsWindow = new("CollectRewardsWindow", RewardWindows.Collected),
+            DailyRewardsWindow = new("DailyRewardsWindow", RewardWindows.Daily),
 
             // Sharing, rating and other small windows
+            ShareAppWindow = new("ShareAppWindow", FavourWindows.Share),
+            SocialMediaWindow = new("SocialMediaWindow", FavourWindows.Social),
+            RateAppWindow = new("RateAppWindow", FavourWindows.Rate),
+            FuelRewardAdWindow = new("FuelRewardAdWindow", FavourWindows.FuelAd),
+            FeedbackWindow = new("FeedbackWindow", TypingWindows.Feedback),
+            ProfileWindow = new("ProfileWindow", TypingWindows.Profile),
+            LoginWindow = new("LoginWindow", TypingWindows.Login),
+            PVPWindow = new("PVPWindow", VersusWindows.Announcement),
+            MultiplayerWindow = new("MultiplayerWindow", VersusWindows.Multiplayer),
 
             // Sign-in, leaderboard and ads
             ConnectWithGPGWindow = new("ConnectWithGPGWindow", SignInWindow.Build),

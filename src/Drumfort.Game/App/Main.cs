@@ -88,6 +88,7 @@ public sealed class Main : Component
 
     private void OnUserDataLoaded()
     {
+        Prize.DeliverLeftovers();
         if (IsInMainScene)
             OnLoadedMainScene();
         else

@@ -62,7 +62,13 @@ public sealed partial class SceneController
         if (cost <= 0)
             return true;
         if (costType == ItemIds.Fuel ? Store.fuelCount < cost : !IsCostAvailable(costType, cost))
+        {
+            if (costType is ItemIds.Coins or ItemIds.Diamonds)
+                UIController.instance.ShowShopWindow(
+                    costType == ItemIds.Coins ? Data.ShopIDs.COIN_LIST : Data.ShopIDs.DIAMOND_LIST
+                );
             return false;
+        }
 
         if (costType == ItemIds.Courage)
             currentCouragePoints -= cost;
@@ -97,13 +103,21 @@ public sealed partial class SceneController
             CollectEarnedRewards();
     }
 
+    /// <summary>How the menus pay out: at once, together with whatever else has been earned.</summary>
+    public void GrantNow(IReadOnlyDictionary<int, int>? rewards)
+    {
+        AddToEarnedRewards(rewards);
+        CheckAndUpdateEarnedRewards();
+    }
+
+    public void GrantNow(int itemId, int count) => GrantNow(new Dictionary<int, int> { [itemId] = count });
+
     public bool HireTroop(int itemId)
     {
         if (Items.instance.GetSceneItemById(itemId) is not { } unit || !UseCost(unit.hireCost))
             return false;
         Store.HireUnit(itemId, true);
-        AddToEarnedRewards(unit.hireRewards);
-        CheckAndUpdateEarnedRewards();
+        GrantNow(unit.hireRewards);
         return true;
     }
 

@@ -100,6 +100,8 @@ public static class ItemIds
     /// <summary>The markets that list each island's ten missions, first island first.</summary>
     public static readonly ImmutableArray<int> CampaignSets = [448, 493, 494, 495, 496, 497, 498, 499, 500, 501];
 
+    public static bool IsCrate(int itemId) => itemId is MilitaryCrate or LegendaryCrate;
+
     /// <summary>What a shop offer can grant besides goods. These have no records.</summary>
     public static class Achievements
     {

@@ -39,6 +39,17 @@ public sealed partial class LocalStore
     public DateTime GetLastCollectedTimeOfReward(int rewardId) =>
         StoredTime.Read(_dailyRewardKeys[rewardId]) ?? GetAlmostDueTimeOfReward(rewardId);
 
+    /// <summary>When the reward's running period began. The first look at a new or a reset reward begins it.</summary>
+    public DateTime StartRewardPeriod(int rewardId)
+    {
+        var last = GetLastCollectedTimeOfReward(rewardId);
+        if (Utils.IsDateTimeEquals(last, DateTime.MinValue))
+            last = rewardId == ItemIds.FirstDailyReward ? GetAlmostDueTimeOfReward(rewardId) : Clock.Now;
+        if (last != StoredTime.Read(_dailyRewardKeys[rewardId]))
+            SetRewardCollected(rewardId, last);
+        return last;
+    }
+
     /// <summary>The time of a last claim that would make the reward due in a few seconds.</summary>
     public DateTime GetAlmostDueTimeOfReward(int rewardId) =>
         Clock.Now.AddSeconds(FirstClaimDelay - (Items.instance.GetDailyRewardItem(rewardId)?.time ?? 0));

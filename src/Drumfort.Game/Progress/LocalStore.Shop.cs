@@ -25,6 +25,12 @@ public sealed partial class LocalStore
         return index;
     }
 
+    /// <summary>The offer at <see cref="GetCurrentDealIndex"/>; -1 if there are no deals.</summary>
+    public int GetCurrentDealId() =>
+        Items.instance.GetMarketIds((int)Data.ShopIDs.DEAL_LIST) is { IsEmpty: false } deals
+            ? deals[GetCurrentDealIndex()]
+            : -1;
+
     public void FinishAchievement(int id)
     {
         if (id == ItemIds.Achievements.HireTiger)
@@ -38,6 +44,7 @@ public sealed partial class LocalStore
         SetPopupAdsRemoved(true);
         ProgressChanged();
         Log.Info("popup ads removed!");
+        RemoveAdsWindowCtrl.instance?.Close();
         MissionsWindowCtrl.instance?.Refresh();
     }
 

@@ -31,6 +31,7 @@ public static class PrefKeys
     public const string UnitHiredPrefix = "unit_hired_";
     public const string PowerupPrefix = "powerup_";
     public const string DailyRewardPrefix = "daily_reward_";
+    public const string OwedPrefix = "owed_";
 
     /// <summary>Followed by a deal's product id.</summary>
     public const string DealTimerPrefix = "timer_";

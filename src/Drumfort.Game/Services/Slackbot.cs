@@ -3,12 +3,13 @@ namespace Drumfort.Game.Services;
 /// <summary>Posts a player's words, with details of the build, to the team's chat.</summary>
 public static class Slackbot
 {
-    /// <summary>Does nothing without a network or a webhook.</summary>
-    public static void Send(string message, bool isFeedback)
+    /// <summary>False, with nothing done, without a network or a webhook.</summary>
+    /// <param name="lost">Called later if the post set off but never reached the chat.</param>
+    public static bool Send(string message, bool isFeedback, Action? lost = null)
     {
         string webhook = isFeedback ? __Config.feedbackWebhookUrl : __Config.generalWebhookUrl;
         if (webhook == "" || !PlatformServices.Device.IsNetworkReachable)
-            return;
+            return false;
         string post = Utils
             .BuildObject(json =>
             {
@@ -27,7 +28,15 @@ public static class Slackbot
         call.Headers["Content-Type"] = HttpCall.JsonType;
         if (__Config.chatToken != "")
             call.Headers["Authorization"] = $"Bearer {__Config.chatToken}";
-        PlatformServices.Http.Send(call);
+        PlatformServices.Http.Send(
+            call,
+            reply =>
+            {
+                if (reply.Outcome != HttpOutcome.Finished)
+                    lost?.Invoke();
+            }
+        );
+        return true;
     }
 
     private static string _GetAppDetails()

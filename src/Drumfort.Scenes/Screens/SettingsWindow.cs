@@ -30,11 +30,13 @@ public static class SettingsWindow
         window.SfxButtonStateChanger.OnClick(window.OnClickSoundFXButton);
 
         AddLink("Connect", "cloud", Tone.Blue, window.OnClickGPGSignInButton);
+        AddLink("Feedback", "mail", Tone.Blue, window.OnClickFeedbackButton);
         AddLink("Privacy policy", "info", Tone.Wood, window.OnClickPrivacyPolicyButton);
         AddLink("Reset progress", "trash", Tone.Red, window.OnClickResetButton);
 
         tools.AddLabel("Developer", 26);
         AddTool("Link test account", window.OnClickSaveButton);
+        AddTool("Log in", window.OnClickSimulateButton);
         AddTool("Upload", window.OnClickTest1Button);
         AddTool("Restart", window.OnClickRestartAppButton);
         AddTool("Unlock bomber", window.OnClickUnlockBomberButton);

@@ -73,6 +73,9 @@ public sealed class WindowFrame
     /// <summary>An empty screen that fades, for a window that paints its own. It has no title or way out of its own.</summary>
     public static WindowFrame FullScreen() => new(isDialog: false);
 
+    /// <summary>For a window that spends or pays: the resource bar shows for as long as it is open.</summary>
+    public WindowFrame WithResourceBar() => this.With(_ => Root.Add(new ResourcePanelHold()));
+
     /// <summary>Makes the frame a window. Its close button calls <paramref name="onClose"/>, or else just closes it.</summary>
     public T Attach<T>(T window, Action<T>? onClose = null)
         where T : ClosableWindowCtrl

@@ -35,5 +35,20 @@ public sealed class MainMenuWindowCtrl : ClosableWindowCtrl
     public void OnClickLeaderboardButton() =>
         GameServicesController.instance.ShowLeaderboardUI(GameServicesController.XpLeaderboard);
 
+    public void OnClickRateButton()
+    {
+        UIController.instance.ShowRateAppWindow();
+        AnalyticsController.Track("tap_rate_button");
+    }
+
+    /// <summary>The window closes itself when it has no page left to offer, which would look like a dead button.</summary>
+    public void OnClickSocialButton()
+    {
+        if (SocialMediaWindowCtrl.isAllFollowed)
+            UIController.instance.ShowMessageWindow("You follow us everywhere. Thank you!", 2);
+        else
+            UIController.instance.ShowSocialMediaWindow();
+    }
+
     public void OnClickSettingsButton() => UIController.instance.ShowSettingsWindow();
 }

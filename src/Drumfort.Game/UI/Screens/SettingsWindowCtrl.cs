@@ -26,6 +26,18 @@ public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
             UIController.instance.ShowMessageWindow(PrivacyNote, 0);
     }
 
+    public void OnClickFeedbackButton()
+    {
+        Close();
+        UIController.instance.ShowFeedbackWindow();
+    }
+
+    public void OnClickSimulateButton()
+    {
+        Close();
+        UIController.instance.ShowLoginWindow();
+    }
+
     public void OnClickResetButton() => LocalStore.instance.ResetLocalStore();
 
     public void OnClickSaveButton() => LocalStore.instance.LinkWithGooglePlayGames(__Config.TEST_GPG_UID);

@@ -31,8 +31,8 @@ public sealed class DataListComponentCtrl : UIBehaviour
             var entry = _data.list[i];
             if (!_items.TryGetValue(entry.id, out var row))
                 _items[entry.id] = row = _data.prefab.Instantiate(Node).Get<UIBehaviour>()!;
-            row.SetData(entry);
             row.Node.Active = true;
+            row.SetData(entry);
             row.Node.SiblingIndex = i;
         }
     }

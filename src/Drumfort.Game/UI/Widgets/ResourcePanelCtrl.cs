@@ -59,12 +59,16 @@ public sealed class ResourcePanelCtrl : Component
     {
         if (IsDevelopment)
             Store.coinCount += DeveloperMoney;
+        else
+            UIController.instance.ShowShopWindow(Data.ShopIDs.COIN_LIST);
     }
 
     public void OnClickDiamondResourcePanel()
     {
         if (IsDevelopment)
             Store.diamondCount += DeveloperMoney;
+        else
+            UIController.instance.ShowShopWindow(Data.ShopIDs.DIAMOND_LIST);
     }
 
     public void OnClickFuelResourcePanel()

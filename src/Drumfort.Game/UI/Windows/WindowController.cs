@@ -10,6 +10,8 @@ public sealed class WindowController : Component
     private readonly List<(Template windowPrefab, ClosableWindowOptions options)> _windows = [];
     private TimerHandle? _resourcePanelExit;
     private TimerHandle? _vignetteEnd;
+    private bool _isResourcePanelWanted;
+    private int _resourcePanelHolds;
 
     public static WindowController instance => Instances.Get<WindowController>();
 
@@ -48,19 +50,14 @@ public sealed class WindowController : Component
     /// <summary>Called on a restart. Open windows stay: each is closed by the player or by whoever opened it.</summary>
     public void CloseAllWindows() { }
 
-    public void ShowResourcePanel()
-    {
-        _resourcePanelExit?.Cancel();
-        ResourcePanel.Active = true;
-        ResourcePanelAnimator.Trigger("show");
-    }
+    public void ShowResourcePanel() => PlaceResourcePanel(wanted: true, _resourcePanelHolds);
 
-    public void HideResourcePanel()
-    {
-        _resourcePanelExit?.Cancel();
-        ResourcePanelAnimator.Trigger("hide");
-        _resourcePanelExit = CallAfter(ResourcePanelExitTime, () => ResourcePanel.Active = false);
-    }
+    public void HideResourcePanel() => PlaceResourcePanel(wanted: false, _resourcePanelHolds);
+
+    /// <summary>Shows the bar until the matching release, whatever the screen underneath wants.</summary>
+    public void HoldResourcePanel() => PlaceResourcePanel(_isResourcePanelWanted, _resourcePanelHolds + 1);
+
+    public void ReleaseResourcePanel() => PlaceResourcePanel(_isResourcePanelWanted, _resourcePanelHolds - 1);
 
     public void ShowAlertVignette()
     {
@@ -74,6 +71,20 @@ public sealed class WindowController : Component
     {
         Instances.Publish(this);
         AlertVignette.Active = false;
+    }
+
+    private void PlaceResourcePanel(bool wanted, int holds)
+    {
+        (_isResourcePanelWanted, _resourcePanelHolds) = (wanted, holds);
+        _resourcePanelExit?.Cancel();
+        if (wanted || holds > 0)
+        {
+            ResourcePanel.Active = true;
+            ResourcePanelAnimator.Trigger("show");
+            return;
+        }
+        ResourcePanelAnimator.Trigger("hide");
+        _resourcePanelExit = CallAfter(ResourcePanelExitTime, () => ResourcePanel.Active = false);
     }
 
     private T _GetWindowInstance<T>(Template<T> windowPrefab, ClosableWindowOptions options)
