@@ -18,6 +18,7 @@ global using Drumfort.Game.UI;
 global using Drumfort.Game.Units;
 global using Drumfort.Scenes.Battlefield;
 global using Drumfort.Scenes.Effects;
+global using Drumfort.Scenes.Hud;
 global using Drumfort.Scenes.Screens;
 global using Drumfort.Scenes.Theme;
 global using Drumfort.Scenes.Units;

@@ -20,8 +20,18 @@ public static partial class UiRoot
             LoadingWindow = new("LoadingWindow", LoadingWindow.Build),
 
             // Battle HUD
+            GameOverlayWindow = new("Hud", HudWindow.Build),
+            MessageLogItem = new("LogLine", HudBanners.LogLine),
+            BoosterPackItem = new("Booster", BoosterBelt.Icon),
+            BoosterPackPurchaseWindow = new("BoosterWindow", BoosterBelt.Window),
+            UnitActionButtons = [new("PickupButton", LaneMarks.PickupButton)],
 
             // Pause, quit and result
+            PauseWindow = new("PauseWindow", PauseWindows.Pause),
+            QuitLevelWindow = new("QuitLevelWindow", PauseWindows.Quit),
+            ResultWindow = new("ResultWindow", ResultWindows.Result),
+            NewRankWindow = new("NewRankWindow", ResultWindows.NewRank),
+            UnlockedHeroWindow = new("UnlockedHeroWindow", ResultWindows.UnlockedHero),
 
             // Missions map
             MissionsWindow = new("MissionsWindow", MissionsWindow.Build),

@@ -23,6 +23,8 @@ public sealed class TimerHandle : Job
     /// <summary>Seconds since the timer was started, up to its duration.</summary>
     public float Elapsed => (float)Math.Min(Runtime.Current.Clock.Now(_realTime) - _start, _duration);
 
+    public float Remaining => _duration - Elapsed;
+
     private protected override bool IsWanted => _owner is not { IsLive: false };
 
     /// <summary>Ties the timer to a node: it is dropped when the node is destroyed.</summary>

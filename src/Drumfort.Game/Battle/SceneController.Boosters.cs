@@ -16,6 +16,7 @@ public sealed partial class SceneController
     {
         if (Items.instance.GetBoosterPackItem(itemId) is not { } pack || !UseBoosterPack(itemId))
         {
+            Announce("No Items remaining !", Color.Red, topPriority: true);
             return false;
         }
         AnalyticsController.Track(pack.name);
@@ -26,9 +27,12 @@ public sealed partial class SceneController
         return true;
     }
 
-    private bool IsBoosterPackActive(int itemId) => _boosterExpiries.GetValueOrDefault(itemId) is { IsRunning: true };
+    public float GetBoosterPackTimeLeft(int itemId) =>
+        _boosterExpiries.GetValueOrDefault(itemId) is { IsRunning: true } expiry ? expiry.Remaining : 0;
 
-    private static void OnBoosterPacksChanged() { }
+    public bool IsBoosterPackActive(int itemId) => _boosterExpiries.GetValueOrDefault(itemId) is { IsRunning: true };
+
+    private static void OnBoosterPacksChanged() => Hud?.LoadBoosterPackButtons();
 
     private void EndBoosterPacks()
     {

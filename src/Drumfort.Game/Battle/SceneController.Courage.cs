@@ -70,6 +70,7 @@ public sealed partial class SceneController
         currentCouragePointsLevel = level;
         if (Items.instance.GetCouragePointsLevelItem(level) is { } record)
             (_couragePointsStagedLimit, _couragePointsProductionTime) = (record.limit, record.productionTime);
+        Hud?.RefreshCouragePointsLevel();
     }
 
     private void _RefillMoney()
@@ -78,5 +79,6 @@ public sealed partial class SceneController
         currentCouragePoints += courage.productionRate * (isProduction2XBoosterPackActive ? 2 : 1);
         currentCouragePoints = Math.Clamp(currentCouragePoints, 0, courage.max);
         currentCouragePoints = Math.Clamp(currentCouragePoints, 0, _couragePointsStagedLimit);
+        Hud?.RefreshItemButtons();
     }
 }

@@ -26,13 +26,17 @@ public sealed partial class SceneController
         else if (Items.instance.GetSceneItemById(itemId) is { } record && IsCostAvailable(record.cost))
             _armed = record;
         CameraController.instance.dragAndDropSceneItem = _armed is not null;
+        Hud?.ReadyDragAndDropUnit(GetReadyDropUnit());
     }
+
+    /// <summary>How far beyond the front unit a shot with a range may be dropped.</summary>
+    public float GetDragRange(Data.SceneItemData record) => record.radius;
 
     public void OnUpdateDragAndDrop(Vector3 point)
     {
         if (_armed is null || stage is null || !point.IsFinite())
             return;
-        _ = IsAllowedDropPoint(_armed, point);
+        Hud?.ShowTargetItem(true, DropPoint(point), IsAllowedDropPoint(_armed, point));
     }
 
     /// <summary>Drops the armed item. The marker only advises: a point it showed as bad still takes the drop.</summary>
@@ -52,6 +56,7 @@ public sealed partial class SceneController
         var position = record.itemId == ItemIds.Reserved.Sapper ? Lane.StartPoint.Position : DropPoint(point);
         lastDroppedUnit = AddSceneItem(record.itemId, null, isEnemy: false, position);
         OnPlayerDropped(lastDroppedUnit, record, volume: 1f);
+        StartPreparing(record.itemId);
     }
 
     private Vector3 DropPoint(Vector3 pointer) =>
@@ -68,7 +73,7 @@ public sealed partial class SceneController
             return false;
         if (!record.dragRangeFromFrontUnit)
             return true;
-        float range = record.radius;
+        float range = GetDragRange(record);
         return pointer.X <= (GetFrontUnitUser()?.currentPositionX + range ?? Lane.StartX + record.radius);
     }
 }

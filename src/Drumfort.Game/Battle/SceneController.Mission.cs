@@ -59,6 +59,7 @@ public sealed partial class SceneController
         isLastMonsterArrived = false;
         InitCouragePoints();
         CameraController.instance.OnMissionLoaded();
+        UIController.instance.OnMissionLoaded();
         stage.OnMissionLoaded();
         StartRefillMoney();
         StartPeriodicUpdate();
@@ -87,10 +88,11 @@ public sealed partial class SceneController
         stage = null;
         CameraController.instance.OnMissionUnloaded();
         DeactivateStageItemBG();
+        UIController.instance.OnMissionUnloaded();
         StopRefillMoney();
         StopPeriodicUpdate();
         SoundController.instance.StopGamePlayBGM();
-        CheckAndUpdateEarnedRewards();
+        SettleRewards();
         _activatedStageItemBG?.dynamicsHelper.UnloadMission();
     }
 

@@ -41,6 +41,7 @@ public sealed partial class SceneController
     {
         if (!EndWar())
             return;
+        ShowResult(victory: false);
         if (IsNextUnwonMission)
             Store.SetCurrentCampaignDefeatCount(Store.GetCurrentCampaignDefeatCount() + 1);
     }
@@ -60,9 +61,16 @@ public sealed partial class SceneController
         return true;
     }
 
+    private static void ShowResult(bool victory)
+    {
+        Hud?.Close();
+        UIController.instance.ShowResultWindow(victory);
+    }
+
     private void ShowVictory()
     {
         // The result window reads the reward before the win is counted, while it is still a first win's.
+        ShowResult(victory: true);
         CreditVictory();
     }
 
@@ -77,6 +85,7 @@ public sealed partial class SceneController
 
     private void CreditVictory()
     {
+        _rankBeforeVictory = Store.currentRank;
         AddToEarnedRewards(Items.instance.GetRewardsFromMission(currentMission, currentMissionType));
         if (IsBossBattle)
             return;

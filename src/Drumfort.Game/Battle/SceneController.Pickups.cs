@@ -41,6 +41,7 @@ public sealed partial class SceneController
         moneyBonusInstance.Kill();
         int courage = currentCouragePoints + Items.instance.moneyBonusThresholdLimit;
         currentCouragePoints = Math.Clamp(courage, 0, Resource(ItemIds.Courage).max);
+        Hud?.RefreshItemButtons();
     }
 
     public void OnTapPowerUpGiftItemInstance(SceneItemBaseCtrl? gift)
@@ -50,5 +51,6 @@ public sealed partial class SceneController
         gift.Kill();
         if (gift.ItemId == ItemIds.MegaballGift)
             Store.AddPowerup(ItemIds.Megaball, 1);
+        Hud?.RefreshItemButtons();
     }
 }

@@ -30,6 +30,8 @@ public sealed partial class SceneController
     {
         ReadyDragAndDropUnit(NoItem);
         lastDroppedUnit = DropUnit(itemId, null);
+        if (lastDroppedUnit is not null)
+            StartPreparing(itemId);
         return lastDroppedUnit;
     }
 
@@ -40,6 +42,7 @@ public sealed partial class SceneController
             return null;
         if (IsMaxCountReached(itemId))
         {
+            Announce("Reached maximum!", Color.Yellow);
             return null;
         }
         if (!UseCost(record.cost) || Utils.IsPowerupItem(itemId) && !Store.UsePowerup(itemId))
@@ -149,6 +152,12 @@ public sealed partial class SceneController
 
     /// <summary>How often the player has dropped an item in this battle.</summary>
     public int GetUsedItemCount(int itemId) => _usedItems.GetValueOrDefault(itemId);
+
+    private static void StartPreparing(int itemId)
+    {
+        Hud?.GetItemButton(itemId)?.StartProgressForPrepare();
+        Hud?.RefreshItemButtons();
+    }
 
     private void IncrementUsedItems(int itemId) => _usedItems[itemId] = GetUsedItemCount(itemId) + 1;
 

@@ -109,7 +109,8 @@ public sealed partial class SceneController
 
     public void ExitArtillery() => isOnArtilleryMode = false;
 
-    private static void Announce(string message, Color color, bool topPriority = false) => Log.Info(message);
+    private static void Announce(string message, Color color, bool topPriority = false) =>
+        UIController.instance.ShowMessageLog(message, color, topPriority);
 
     private void MaskEnemiesIfStillGassed()
     {

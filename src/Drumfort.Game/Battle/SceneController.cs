@@ -32,6 +32,8 @@ public sealed partial class SceneController : Component
     /// <summary>The loaded mission's lane, for code that runs only in battle.</summary>
     public WaypointsHelperCtrl Lane => stage!.WaypointsHelper;
 
+    private static GameOverlayWindowCtrl? Hud => GameOverlayWindowCtrl.instance;
+
     /// <summary>Starts the main scene, once the catalogue and the player store are loaded.</summary>
     public void Init()
     {
@@ -88,7 +90,7 @@ public sealed partial class SceneController : Component
     protected override void OnQuit()
     {
         CreditPendingVictory();
-        CollectEarnedRewards();
+        SettleRewards();
     }
 
     private static T? Named<T>(T[] templates, string name)

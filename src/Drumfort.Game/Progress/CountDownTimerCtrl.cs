@@ -1,6 +1,6 @@
 namespace Drumfort.Game.Progress;
 
-/// <summary>A label that counts seconds down in real time, with an optional bar.</summary>
+/// <summary>A label that counts seconds down, with an optional bar.</summary>
 public sealed class CountDownTimerCtrl : Component
 {
     private const int Minute = 60;
@@ -22,10 +22,15 @@ public sealed class CountDownTimerCtrl : Component
     /// <summary>Whether the label form keeps its seconds when an hour or more is left.</summary>
     public bool showSeconds { get; init; }
 
+    /// <summary>False for a count-down that stands still while the game is paused.</summary>
+    public bool RealTime { get; init; } = true;
+
+    private float Now => RealTime ? Time.RealNow : Time.Now;
+
     /// <param name="totalTime">The whole period, which the bar measures against; 0 for no bar.</param>
     public void SetTime(int counter, int totalTime = 0)
     {
-        (_counter, _totalTime, _startTime) = (counter, totalTime, Time.RealNow);
+        (_counter, _totalTime, _startTime) = (counter, totalTime, Now);
         _timerStarted = true;
         _shownSeconds = null;
         Update();
@@ -41,7 +46,7 @@ public sealed class CountDownTimerCtrl : Component
 
     protected override void Update()
     {
-        int secondsLeft = Math.Max(_counter - (int)(Time.RealNow - _startTime), 0);
+        int secondsLeft = Math.Max(_counter - (int)(Now - _startTime), 0);
         if (!_timerStarted || secondsLeft == _shownSeconds)
             return;
         _shownSeconds = secondsLeft;

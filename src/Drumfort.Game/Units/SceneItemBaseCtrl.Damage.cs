@@ -37,6 +37,7 @@ public sealed partial class SceneItemBaseCtrl
             Kill();
         else
             UIHelper.RefreshHealthBar();
+        RefreshBossBar();
     }
 
     public void OnReceiveHealth(SceneItemBaseCtrl attacker) => OnReceiveHealth(attacker.hitPoints);
@@ -48,6 +49,13 @@ public sealed partial class SceneItemBaseCtrl
         healthPoints = Math.Clamp(healthPoints + (int)amount, 0, FullHealth);
         isHealthFull |= healthPoints == FullHealth;
         UIHelper.RefreshHealthBar();
+        RefreshBossBar();
+    }
+
+    private void RefreshBossBar()
+    {
+        if (isBoss)
+            Hud?.BossHealthComponent.Refresh();
     }
 
     /// <summary>The hits that do something other than damage, or nothing at all.</summary>

@@ -57,6 +57,7 @@ public sealed partial class SceneItemBaseCtrl : Component
     public float currentPositionX => _currentPosition.X;
 
     private static SceneController Battle => SceneController.instance;
+    private static GameOverlayWindowCtrl? Hud => GameOverlayWindowCtrl.instance;
 
     /// <summary>Begins a new life. Only <see cref="SceneController.AddSceneItem"/> calls this.</summary>
     public void SetData(int itemId, string? instanceId, bool isEnemy, Vector3 position)
@@ -89,6 +90,8 @@ public sealed partial class SceneItemBaseCtrl : Component
             RenderHelper.FlyAsBird();
         if (itemData.entryTime > 0)
             RenderHelper.SetState(Data.State.ENTRY);
+        if (itemData.renderData.unitActionButtonName is { Length: > 0 })
+            Hud?.ShowUnitActionButton(this);
     }
 
     public void SetPosition(Vector3 position)
@@ -138,6 +141,7 @@ public sealed partial class SceneItemBaseCtrl : Component
         WalkHelper.StopWalk();
         RenderHelper.SetState(Data.State.DESTROYED);
         UIHelper.OnUnitKilled();
+        Hud?.HideUnitActionButton(this);
         if (Battle.warStarted)
             OnUnitKilled();
     }

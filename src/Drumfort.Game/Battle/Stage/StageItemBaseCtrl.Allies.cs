@@ -26,6 +26,7 @@ public sealed partial class StageItemBaseCtrl
             return;
         if (RecordOf(heroId) is not { isShotItem: false, isSpecialItem: false } hero)
             return;
+        Hud?.ShowMessage($"New Hero arrived! {hero.name}!");
         int count = heroId switch
         {
             ItemIds.Slinger => 2,

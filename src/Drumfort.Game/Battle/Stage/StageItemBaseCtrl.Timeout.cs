@@ -22,6 +22,7 @@ public sealed partial class StageItemBaseCtrl
     public void StartTimeoutCatastrophe()
     {
         isTimedout = true;
+        Hud?.OnTimeout();
         StartTask(_Flood());
     }
 

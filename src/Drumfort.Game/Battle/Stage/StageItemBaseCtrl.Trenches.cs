@@ -46,6 +46,7 @@ public sealed partial class StageItemBaseCtrl
     {
         if (Battle.warEnded)
             return;
+        UIController.instance.OnUnitReachedTrench(unit);
         if (unit.currentTrenchIndex <= occuppiedTrench)
             return;
         occuppiedTrench = unit.currentTrenchIndex;
@@ -63,6 +64,8 @@ public sealed partial class StageItemBaseCtrl
     public void OnUnitKilled(SceneItemBaseCtrl unit)
     {
         int trench = unit.currentTrenchIndex;
+        if (!unit.isEnemy && unit.isInTrench && GetUnitsCount(trench) == 0)
+            Hud?.HideTrenchActionButton(trench);
         if (unit.isEnemy && trench == occuppiedTrenchEnemy)
             occuppiedTrenchEnemy = TrenchesReached(isEnemy: true).Append(WaypointsHelper.Trenches.Count).Min();
         if (!unit.isEnemy && trench == occuppiedTrench)

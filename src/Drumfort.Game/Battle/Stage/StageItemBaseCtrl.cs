@@ -29,6 +29,7 @@ public sealed partial class StageItemBaseCtrl : Component
     public float GroundY => GroundLevel.Position.Y;
 
     private static SceneController Battle => SceneController.instance;
+    private static GameOverlayWindowCtrl? Hud => GameOverlayWindowCtrl.instance;
 
     public static string BackgroundOf(int mission) =>
         $"BG_{(mission is > 0 and <= Islands * MissionsPerIsland ? (mission - 1) / MissionsPerIsland + 1 : 1)}";
@@ -102,5 +103,6 @@ public sealed partial class StageItemBaseCtrl : Component
             return;
         var boss = Battle.DropEnemy(record.linkedUnit, BossPosition.Position);
         boss?.WalkHelper.StopWalk();
+        Hud?.BossHealthComponent.SetData(boss);
     }
 }

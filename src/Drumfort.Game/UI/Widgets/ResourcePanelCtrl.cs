@@ -136,6 +136,7 @@ public sealed class ResourcePanelCtrl : Component
     {
         ShowFilled(Battle.currentCouragePoints);
         Pin?.SetProgress((float)Battle.GetCouragePointsStagedLimit() / Max);
+        Pin?.SetText($"{Battle.GetCouragePointsStagedLimit()}");
         if (Items.instance.GetCouragePointsLevelItem(Battle.currentCouragePointsLevel + 1) is { } next)
             NextLevelProgress?.SetProgress((float)next.limit / Max);
     }

@@ -1,0 +1,83 @@
+namespace Drumfort.Scenes.Hud;
+
+/// <summary>The templates of what the HUD lays over the lane itself.</summary>
+public static class LaneMarks
+{
+    public static StateChangerCtrl AddTargetMarker(UiNode lane)
+    {
+        var marker = lane.AddImage("hud/target", 190, 76).Named("TargetMarker").Hidden();
+        marker.Rect.Pulsing(0.05f, 0.6f);
+        return marker.Node.Add(
+            new StateChangerCtrl { EnabledSprite = marker.Sprite, DisabledSprite = Sprite.Load("hud/target_off") }
+        );
+    }
+
+    public static UiNode DropRipple()
+    {
+        var ripple = new UiNode("DropRipple").Sized(130, 130);
+        var ring = ripple.Add(new Image(Sprite.Load("fx/ring")));
+        var spread = new Clip(
+            0.45f,
+            t =>
+                (ripple.LocalScale, ring.Color) = (
+                    new Vector2(0.3f + 0.7f * Ease.OutCubic(t)),
+                    Palette.Cream.WithAlpha(1 - t)
+                )
+        );
+        ripple.Add(new Animator { Default = "spread" }.With("spread", spread));
+        return ripple;
+    }
+
+    public static TrenchActionButtonCtrl TrenchButton()
+    {
+        var root = new UiNode("TrenchButton").At(Anchor.BottomLeft).PoppingIn();
+        var button = root.AddClickable("Charge!", 190, 72).At(Anchor.Bottom, 0, 104);
+        var face = button.Surface();
+        face.AddImage("hud/arrow", 36).At(Anchor.Bottom, 0, -38).Rect.Bobbing(4, 0.8f);
+
+        var charge = face.AddImage("ui/button_red", 0)
+            .Stretch()
+            .With(skin => skin.Shines = true)
+            .Rect.Pulsing(0.03f, 0.8f);
+        AddCaption(charge, "swords", "Charge!");
+        var hold = face.AddPanel(Kit.SkinOf(Tone.Wood)).Stretch();
+        var trench = new TrenchActionButtonCtrl
+        {
+            Container = button.Rect,
+            Icon = charge,
+            TimerPanel = hold,
+            TimerText = AddCaption(hold, "clock", ""),
+            HoldLabel = face.AddLabel("Holding the trench", 19).At(Anchor.Top, 0, 26).Node,
+        };
+        button.OnClick(trench.OnClickThis);
+        return root.Add(trench);
+
+        static Label AddCaption(UiNode skin, string icon, string text)
+        {
+            var row = skin.AddRow(6).At(Anchor.Center, 0, 5);
+            row.AddIcon(icon, 40);
+            return row.AddLabel(text, 29);
+        }
+    }
+
+    public static UnitActionButtonCtrl PickupButton()
+    {
+        var area = new UiNode("PickupButton").Sized(100, 120).PivotAt(new Vector2(0.5f, 0.2f));
+        var button = area.Add(new Button { Face = area.AddRect("Hint").At(Anchor.Top, 0, -4) });
+        var hint = button.Surface().AddRect("Bob").Bobbing(4, 0.8f).PoppingIn(0.3f);
+        hint.AddImage("hud/arrow", 24);
+        hint.AddLabel("Tap!", 18).At(Anchor.Center, 0, 22);
+        var pickup = area.Add(new UnitActionButtonCtrl());
+        return pickup.OnClick(pickup.OnClickThis);
+    }
+
+    public static DialogueComponentCtrl BattleCry()
+    {
+        var root = new UiNode("BattleCry").PoppingIn();
+        var bubble = root.AddPanel("bubble")
+            .At(Anchor.Bottom, 0, 26)
+            .Hugging(new StackLayout { Padding = new Insets(16, 12, 16, 12) });
+        root.AddImage("hud/arrow", 20).At(Anchor.Bottom, 0, 8);
+        return root.Add(new DialogueComponentCtrl { MessageText = bubble.AddHeading("", 20) });
+    }
+}

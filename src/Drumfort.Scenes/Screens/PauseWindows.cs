@@ -1,0 +1,42 @@
+namespace Drumfort.Scenes.Screens;
+
+/// <summary>The templates of the pause window and of the question it asks before leaving a battle.</summary>
+public static class PauseWindows
+{
+    public static PauseWindowCtrl Pause()
+    {
+        var frame = WindowFrame.Dialog("PAUSED", 640, 400);
+        var switches = frame.Body.AddPanel("well", 536, 160).At(Anchor.Top, 0, -14).AddRow(48);
+        var window = frame.Attach(
+            new PauseWindowCtrl
+            {
+                MusicButtonStateChanger = switches.AddSwitch("Music", "music"),
+                SfxButtonStateChanger = switches.AddSwitch("Sound", "sound"),
+            },
+            pause => pause.OnClickContinueButton()
+        );
+        window.MusicButtonStateChanger.OnClick(window.OnClickMusicButton);
+        window.SfxButtonStateChanger.OnClick(window.OnClickSoundFXButton);
+
+        var ways = frame.Body.AddRow(20).At(Anchor.Bottom, 0, 10);
+        ways.AddButton("End game", Tone.Red, 258, icon: "flag").OnClick(window.OnClickEndGameButton);
+        ways.AddButton("Resume", Tone.Green, 258, icon: "play").OnClick(window.OnClickResumeButton);
+        return window;
+    }
+
+    public static QuitLevelWindowCtrl Quit()
+    {
+        var frame = WindowFrame.Dialog("LEAVE THE BATTLE?", 700, 430);
+        frame.Body.AddImage("master/master_sad", 180, 196).At(Anchor.TopLeft, 16, -10);
+        frame
+            .Body.AddText("The troop will fall back, and you will get no reward for this battle.", 370, 170, 27)
+            .At(Anchor.TopRight, -10, -24);
+        var window = frame.Attach(new QuitLevelWindowCtrl());
+
+        // "Leave" is not where "End game" was, so a double click can't go through both.
+        var ways = frame.Body.AddRow(20).At(Anchor.Bottom, 0, 10);
+        ways.AddButton("Stay", Tone.Green, 258).OnClick(window.Close);
+        ways.AddButton("Leave", Tone.Red, 258).OnClick(window.OnClickOkayButton);
+        return window;
+    }
+}
