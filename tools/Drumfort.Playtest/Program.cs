@@ -3,7 +3,11 @@ namespace Drumfort.Playtest;
 /// <summary>Runs one playtest command. Progress goes to the console, and the last line is the result as JSON.</summary>
 internal static class Program
 {
-    private static readonly Command[] Commands = [];
+    private static readonly Command[] Commands =
+    [
+        new("monkey", "--seed N --minutes M", Monkey.Run),
+        new("bench", "[--picture FILE]", Bench.Run),
+    ];
 
     private static int Main(string[] args)
     {
