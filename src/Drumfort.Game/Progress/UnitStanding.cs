@@ -5,6 +5,7 @@ public sealed record UnitStanding(Data.SceneItemData Unit, int Level, bool IsLoc
 {
     public int LevelCount => Unit.GetLevelsCount();
     public bool HasNextLevel => IsHired && Level < LevelCount;
+    public bool IsAtTopLevel => IsHired && LevelCount > 1 && Level >= LevelCount;
 
     /// <summary>Whether there is anything to buy, upgrade or skip.</summary>
     public bool HasAction => !IsLocked && (!IsHired || HasNextLevel);

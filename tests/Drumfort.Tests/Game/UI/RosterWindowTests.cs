@@ -41,6 +41,10 @@ public sealed class RosterWindowTests : IDisposable
             3
         );
         Assert.False(Panel.RangeItem.Node.Active);
+
+        _game.Click("Deck");
+        Assert.Null(_game.Find<UnitsStatsComponentCtrl>());
+        Assert.Contains(ItemIds.SpearMonkey, _game.Find<DeckContentsCtrl>()!.TroopsDataList.items.Keys);
     }
 
     [Theory]

@@ -103,11 +103,11 @@ public sealed class UpgradeWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_reminder_leads_to_the_list_and_a_new_tab_starts_at_its_top()
+    public void The_maps_reminder_leads_to_the_list_and_a_new_tab_starts_at_its_top()
     {
-        _game.WaitFor<MainMenuWindowCtrl>();
-        UIController.instance.ShowUpgradeRequestWindow();
-        _game.Wait(0.5f);
+        Store.campaignWins = 9;
+        OpenMap();
+        Assert.NotNull(UpgradeRequestWindowCtrl.instance);
         _game.Click("Upgrade");
         _game.Wait(0.5f);
         Assert.Null(UpgradeRequestWindowCtrl.instance);
@@ -121,10 +121,18 @@ public sealed class UpgradeWindowTests : IDisposable
         Assert.True(_game.CanReach(Row(ItemIds.CocoBomb).ActionButton));
     }
 
+    private void OpenMap()
+    {
+        _game.Click("PLAY");
+        _game.WaitFor<MissionsWindowCtrl>();
+        _game.WaitUntil(() => _game.Find<LoadingWindowCtrl>() is null);
+        _game.Wait(0.5f);
+    }
+
     private UpgradeActionWindowCtrl OpenLemur()
     {
-        _game.WaitFor<MainMenuWindowCtrl>();
-        UIController.instance.ShowUpgradeWindow();
+        OpenMap();
+        _game.Click("Upgrade");
         _game.Wait(0.5f);
         _game.Click(Row(ItemIds.Lemur).NameText.Node);
         _game.Wait(0.5f);

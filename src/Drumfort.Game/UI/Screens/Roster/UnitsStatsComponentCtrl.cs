@@ -114,7 +114,7 @@ public sealed class UnitsStatsComponentCtrl : Component
     {
         var (unit, hired) = (standing.Unit, standing.IsHired);
         ActionPanel.Active = standing.HasNextLevel || !hired;
-        TopLevelPanel.Active = !ActionPanel.Active && standing.LevelCount > 1;
+        TopLevelPanel.Active = standing.IsAtTopLevel;
         ActionLabel.Text = hired ? "UPGRADE" : "HIRE";
         ActionLabel.Node.Active = !standing.IsTraining;
         ActionButtonBG.Color = hired ? ActionButtonColorNormal : ActionButtonColorHire;

@@ -35,7 +35,17 @@ public sealed partial class UpgradeActionWindowCtrl : ClosableWindowCtrl
         base.SetOptions(options);
         if (options is UpgradeActionWindowOptions unit)
             itemId = unit.itemId;
+        // The deck window does without the resource bar, but nobody should pay without seeing their purse.
+        if (SelectDeckWindowCtrl.instance is not null)
+            WindowController.instance.ShowResourcePanel();
         Refresh();
+    }
+
+    public override void Close()
+    {
+        if (SelectDeckWindowCtrl.instance is not null)
+            WindowController.instance.HideResourcePanel();
+        base.Close();
     }
 
     public void Refresh()
@@ -51,7 +61,7 @@ public sealed partial class UpgradeActionWindowCtrl : ClosableWindowCtrl
         LevelBar.Text?.Text = standing.LevelCaption;
         AbilityPanel.SetData(standing);
         ActionPanel.Active = standing.HasAction;
-        TopLevelPanel.Active = !standing.HasAction && !standing.IsLocked;
+        TopLevelPanel.Active = standing.IsAtTopLevel;
         ActivateTrainingMode(standing);
     }
 
@@ -135,5 +145,6 @@ public sealed partial class UpgradeActionWindowCtrl : ClosableWindowCtrl
     private void Hire()
     {
         LocalStore.instance.HireUnit(itemId, true);
+        SelectDeckWindowCtrl.instance?.Render();
     }
 }

@@ -49,7 +49,7 @@ public sealed class UpgradeWindowItemComponentCtrl : UIBehaviour
         ActionButton.Node.Active = standing.HasAction;
         CostItem.SetData(unit.upgradeCostType, standing.Price);
         CostItem.ShowInstead(standing.IsTraining ? "in training" : null);
-        TopLevelPanel.Active = !standing.HasAction && !locked;
+        TopLevelPanel.Active = standing.IsAtTopLevel && !locked;
 
         UnlockAtMissionPanel.Active = LockImage.Active = locked;
         UnlockAtMissionText.Text = $"{unit.unlockMission}";
