@@ -14,6 +14,11 @@ public static class DeckCards
         // The picture has a holder of its own, so it comes back from a flight to the same place in the pile.
         var picture = face.AddRect("Holder").AddPanel("card_sky", Size.X, Size.Y);
         var thumb = picture.AddImage(null, 96).At(Anchor.Top, 0, -12);
+        var plate = picture.AddImage("ui/rounded", 108, 26).At(Anchor.Bottom, 0, 9).Tinted(Palette.Ink);
+        plate.BorderScale = 0.5f;
+        var price = picture.AddResource(20).At(Anchor.TopLeft, 2, 0);
+        var tag = price.Rect.AddImage("ui/rounded", 0).Stretch(new Insets(-4, -2, -7, -2)).Tinted(Palette.Outline);
+        tag.Rect.OutOfLayout().SiblingIndex = 0;
 
         var addSlot = face.AddPanel("card_gold").Stretch();
         addSlot.AddImage("thumbs/extra_slot_thumb", 76).At(Anchor.Top, 0, -20).Rect.Pulsing();
@@ -32,8 +37,8 @@ public static class DeckCards
             AddSlotPanel = addSlot,
             ActivateOverlay = chosen,
             Thumb = thumb,
-            NameText = picture.AddLabel("", 18, 106).At(Anchor.Bottom, 0, 12),
-            PriceItem = picture.AddResource(22).At(Anchor.TopLeft, 2, -4),
+            NameText = plate.Rect.AddHeading("", 17, 100).Tinted(Palette.Cream),
+            PriceItem = price,
             CanvasGroup = CanvasGroup.Of(button.Node),
         };
         return button.Node.Add(card).OnClick(card.OnClickThis);
@@ -46,7 +51,7 @@ public static class DeckCards
         return panel.AddPanel("inset").Stretch(new Insets(22, 56, 22, 26));
     }
 
-    /// <summary>The troops window's deck panel. It fills its parent, which should be about 1180 by 500.</summary>
+    /// <summary>The troops window's deck panel. It fills its parent, which should be about 1240 by 550.</summary>
     public static DeckContentsCtrl AddDeckContents(this UiNode parent)
     {
         const float DeckWidth = 342;
@@ -59,7 +64,7 @@ public static class DeckCards
             {
                 DeckContentItem = new("Card", ShownCard),
                 TroopsDataList = deck.AddTray("Your deck").AddGridList(2, Size).Rows,
-                UnitsItemsDataList = reserves.AddTray("Other heroes").AddGridList(5, Size).Rows,
+                UnitsItemsDataList = reserves.AddTray("Other heroes").AddGridList(6, Size).Rows,
             }
         );
     }

@@ -16,6 +16,9 @@ public static class SelectDeckWindow
         var details = right.AddPanel("parchment", ColumnWidth, 212);
         var portrait = details.AddPanel("card_sky", 152, 168).At(Anchor.Left, 22);
         var stats = details.AddRow(34).At(Anchor.BottomLeft, 208, 24);
+        var damage = stats.AddCounter("sword", 140, out _);
+        var health = stats.AddCounter("heart", 140, out var healthPill);
+        healthPill.FindChild("heart")!.Get<Image>()!.Color = Palette.Red;
         var next = right.AddButton("Next", Tone.Green, 300, 86);
 
         var window = frame.Attach(
@@ -28,8 +31,8 @@ public static class SelectDeckWindow
                 Thumb = portrait.AddImage(null, 128).At(Anchor.Center, 0, 3),
                 NameText = details.AddHeading("", 34, 370).At(Anchor.TopLeft, 194, -20).Aligned(Anchor.Left),
                 DescriptionText = details.AddText("", 376, 66, 21).At(Anchor.TopLeft, 194, -64).Aligned(Anchor.TopLeft),
-                CurrentHitpointText = stats.AddCounter("sword", 140, out _),
-                CurrentHealthText = stats.AddCounter("heart", 140, out _),
+                CurrentHitpointText = damage,
+                CurrentHealthText = health,
                 NextButtonResourceItem = next.Content().AddResource(30),
             },
             onClose: page => page.OnClickBackButton()

@@ -21,7 +21,8 @@ public static class MapIsland
         var island = row.AddImage(null, Width, Height).At(Anchor.Left, 40);
         var path = island.Rect.AddRect("Path").Stretch();
         var name = island.Rect.AddRibbon("", 440, out var ribbon);
-        ribbon.At(Anchor.Bottom, 0, 22).LocalScale = new Vector2(0.74f);
+        ribbon.At(Anchor.Bottom, 0, 28).LocalScale = new Vector2(0.74f);
+        ribbon.Add(new StaysInView(reach: 380));
 
         var layout = new StackLayout();
         var missions = island

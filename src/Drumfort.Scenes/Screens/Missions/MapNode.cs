@@ -51,8 +51,8 @@ public static class MapNode
                 ripple.Color = Color.White.WithAlpha(1 - t * t);
             }
         );
-        selection.AddFigure("spearmonkey", 62).At(Anchor.Center, -62, -22);
         selection.AddImage("map/node_next", Size * 1.18f).Rect.Pulsing(0.03f);
+        selection.AddFigure("spearmonkey", 60).At(Anchor.Center, -46, -52);
         return selection;
     }
 }

@@ -6,6 +6,9 @@ public static class MissionsWindow
     private const float DockHeight = 104;
     private const float TileSize = 80;
 
+    /// <summary>The map stays up until the loading curtain has closed over it, or the battlefield would show too soon.</summary>
+    private const float LingerTime = 0.4f;
+
     public static MissionsWindowCtrl Build()
     {
         var frame = WindowFrame.FullScreen();
@@ -19,8 +22,9 @@ public static class MissionsWindow
         var back = screen.AddIconButton("back", Tone.Red, 62).At(Anchor.TopLeft, 14, -8);
         var finish = screen.AddButton("Finish", Tone.Blue, 130, 54).At(Anchor.BottomRight, -24, DockHeight + 8);
         AddTabs(screen);
-        var dock = screen.AddPanel("plank").Across(Anchor.Bottom, DockHeight + 14, -14).Blocking();
-        var errands = dock.AddRow(12).At(Anchor.Left, 24, 6);
+        var dock = screen.AddRect("Dock").Across(Anchor.Bottom, DockHeight).Blocking();
+        dock.AddPanel("panel").Stretch(new Insets(-40, -6, -40, -40));
+        var errands = dock.AddRow(12).At(Anchor.Left, 24, -1);
         var upgrade = errands.AddButton("Upgrade", Tone.Orange, 220, TileSize, "upgrade");
 
         // What is for sale or to be had for an ad, in tiles of TileSize. There is room for two more.
@@ -28,7 +32,7 @@ public static class MissionsWindow
         var freeCoins = offers.AddTileButton("Free coins", "shop_coins_1", Tone.Blue, TileSize);
         var removeAds = offers.AddTileButton("No ads", "shop_no_ads", Tone.Blue, TileSize);
 
-        var mission = dock.AddRow(14).At(Anchor.Right, -24, 6);
+        var mission = dock.AddRow(14).At(Anchor.Right, -24, -2);
         var details = mission.AddPanel("inset", 330, 84);
         var play = mission.AddButton("Play", Tone.Green, 220, 86);
 
@@ -53,6 +57,7 @@ public static class MissionsWindow
                 FinishButton = finish,
             }
         );
+        window.WindowAnimator!.With("hide", new Clip(LingerTime, _ => { }).At(1, window.CloseEvent));
         map.View.Scrolled += window.OnContentScrollViewValueChanged;
         back.OnClick(window.OnClickBackButton);
         play.OnClick(window.OnClickPlayButton);
@@ -74,7 +79,7 @@ public static class MissionsWindow
 
     private static void AddTabs(UiNode screen)
     {
-        var strip = screen.AddRow(6).At(Anchor.BottomLeft, 24, DockHeight - 8);
+        var strip = screen.AddRow(6).At(Anchor.BottomLeft, 24, DockHeight - 2);
         string[] names = ["Campaign", "Bosses", "Challenges"];
         strip.Add(new MissionTypeTabComponentCtrl { tabs = [.. names.Select(name => strip.AddTab(name, 164))] });
     }

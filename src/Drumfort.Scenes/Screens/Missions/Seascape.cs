@@ -44,7 +44,10 @@ public sealed class Seascape
         const float Gap = 1750;
         var mist = screen.AddRect("Mist").At(Anchor.BottomLeft);
         for (float x = 1000; x < MissionsWindowCtrl.GrassTravel + Gap; x += Gap)
-            mist.AddImage("map/cloud", 420, 150).At(Anchor.Bottom, x, 56).Tinted(Color.White.WithAlpha(0.3f));
+        {
+            var wisp = mist.AddGlow(0, Color.White.WithAlpha(0.3f)).Sized(900, 150).At(Anchor.Bottom, x, 50);
+            wisp.Stretches = true;
+        }
         return mist;
     }
 

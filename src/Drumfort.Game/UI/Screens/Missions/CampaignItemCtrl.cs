@@ -4,7 +4,7 @@ namespace Drumfort.Game.UI;
 public sealed class CampaignItemCtrl : UIBehaviour
 {
     /// <summary>Odd missions stand this much higher, so the path zig-zags.</summary>
-    public const float RaisedY = 60;
+    private const float RaisedY = 60;
 
     private const int WinsWithoutArrow = 7;
 

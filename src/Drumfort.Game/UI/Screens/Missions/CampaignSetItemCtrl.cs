@@ -27,15 +27,9 @@ public sealed class CampaignSetItemCtrl : UIBehaviour
         itemId = set.id;
 
         var missionIds = Items.instance.GetMarketIds(itemId);
-        DataList.SetData(
-            new DataListComponentOptions
-            {
-                prefab = CampaignItem,
-                list =
-                [
-                    .. missionIds.Select(id => new CampaignItemOptions { id = id, campaignType = set.campaignType }),
-                ],
-            }
+        DataList.Replace(
+            CampaignItem,
+            [.. missionIds.Select(id => new CampaignItemOptions { id = id, campaignType = set.campaignType })]
         );
         nodes = [.. missionIds.Select(DataList.GetItem).OfType<CampaignItemCtrl>()];
         foreach (var node in nodes)

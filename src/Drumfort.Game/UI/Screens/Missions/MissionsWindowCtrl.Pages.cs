@@ -69,20 +69,12 @@ public sealed partial class MissionsWindowCtrl
     private void RenderCampaign()
     {
         DataList.Rect.At(Anchor.Left).LocalScale = Vector2.One;
-        DataList.SetData(
-            new DataListComponentOptions
-            {
-                prefab = CampaignSetItem,
-                list =
-                [
-                    .. ItemIds.CampaignSets.Select(id => new CampaignSetItemOptions
-                    {
-                        id = id,
-                        campaignType = Data.CampaignType.NORMAL,
-                    }),
-                ],
-            }
-        );
+        var islands = ItemIds.CampaignSets.Select(id => new CampaignSetItemOptions
+        {
+            id = id,
+            campaignType = Data.CampaignType.NORMAL,
+        });
+        DataList.Replace(CampaignSetItem, [.. islands]);
         _moreLevelsComingComponent ??= MoreLevelsComingComponent.Instantiate(DataList.Node);
         _moreLevelsComingComponent.Node.SiblingIndex = int.MaxValue;
         if (selectedItem is not null)
@@ -92,15 +84,7 @@ public sealed partial class MissionsWindowCtrl
     private void RenderBosses()
     {
         DataList.Rect.At(Anchor.Center).LocalScale = new Vector2(BossListScale);
-        DataList.SetData(
-            new DataListComponentOptions
-            {
-                prefab = BossItem,
-                list =
-                [
-                    .. Items.instance.GetMarketIds(ItemIds.BossMarket).Select(id => new UIBehaviourOptions { id = id }),
-                ],
-            }
-        );
+        var bossIds = Items.instance.GetMarketIds(ItemIds.BossMarket);
+        DataList.Replace(BossItem, [.. bossIds.Select(id => new UIBehaviourOptions { id = id })]);
     }
 }

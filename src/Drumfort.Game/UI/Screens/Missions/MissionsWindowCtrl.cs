@@ -84,6 +84,8 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
         {
             UIController.instance.ShowMainMenuWindow();
             Close();
+            // The curtain is about to open, so there is nothing to linger for.
+            Hide();
         });
 
     public void OnClickFreeCoinsButton() =>
