@@ -62,7 +62,7 @@ public sealed class RosterWindowTests : IDisposable
     }
 
     [Fact]
-    public void Only_an_unlocked_castle_can_be_picked_and_the_window_reopens_on_it()
+    public void Only_an_unlocked_castle_can_be_picked_and_the_next_battle_defends_it()
     {
         _game.Click("Castles");
         Pick(ThunderTemple);
@@ -81,6 +81,11 @@ public sealed class RosterWindowTests : IDisposable
         Assert.Same(card.BGSprites[0], card.BG.Sprite);
         Assert.Equal(BambooKeep, Previewed);
         Assert.True(_game.Shows("In use"));
+
+        _game.Click("back");
+        SceneController.instance.LoadCampaign(20);
+        _game.WaitUntil(() => _game.Find<StageItemBaseCtrl>()?.castle is not null);
+        Assert.Equal(BambooKeep, _game.Find<StageItemBaseCtrl>()!.castle!.ItemId);
     }
 
     private void Pick(int itemId)

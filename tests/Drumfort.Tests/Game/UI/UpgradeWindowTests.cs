@@ -59,7 +59,7 @@ public sealed class UpgradeWindowTests : IDisposable
     [Theory]
     [InlineData("Upgrade")]
     [InlineData("Skip")]
-    public void A_player_who_cannot_pay_gets_nothing_and_loses_nothing(string action)
+    public void A_player_who_cannot_pay_is_shown_the_shop_and_loses_nothing(string action)
     {
         bool training = action == "Skip";
         (Store.coinCount, Store.diamondCount) = (1, 1);
@@ -69,6 +69,7 @@ public sealed class UpgradeWindowTests : IDisposable
 
         _game.Click(action);
 
+        Assert.IsType<ShopWindowCtrl>(_game.Find<ClosableWindowCtrl>());
         Assert.Equal((1, 1, 1), LevelAndWallet);
         Assert.Equal(training, TrainingController.instance.IsRegistered(ItemIds.Lemur));
     }
