@@ -25,6 +25,8 @@ public static class MainScene
             }
         );
         services.Add(new TrainingController());
+        services.Add(new TutorialController());
+        services.Add(new SpecialMissionController());
         services.Add(new AdController());
         services.Add(new SocketController());
     }

@@ -78,6 +78,9 @@ public static partial class UiRoot
             AdCard = new("AdCard", AdWindows.Card),
 
             // Tutorials
+            TutorialWindow = new("TutorialWindow", TutorialWindows.Overlay),
+            TutorialMessageWindow = new("TutorialMessageWindow", TutorialWindows.Message),
+            TutorialArrow = new("TutorialArrow", TutorialWindows.Arrow),
 
             // Messages
             MessageWindow = new("MessageWindow", MessageWindows.Message),

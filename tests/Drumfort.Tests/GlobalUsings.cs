@@ -14,6 +14,7 @@ global using Drumfort.Game.App;
 global using Drumfort.Game.Battle;
 global using Drumfort.Game.Progress;
 global using Drumfort.Game.Services;
+global using Drumfort.Game.Tutorial;
 global using Drumfort.Game.UI;
 global using Drumfort.Game.Units;
 global using Drumfort.Playtest.Harness;

@@ -77,7 +77,7 @@ public abstract class Sprite(string name)
         return bitmap;
     }
 
-    internal Texture GetTexture(float pixelsPerUnit, Shade shade)
+    public Texture GetTexture(float pixelsPerUnit, Shade shade)
     {
         var (width, height) = SizeAt(pixelsPerUnit);
         return FindTexture(width, shade) ?? Keep(Rasterise(width, height, shade), shade);

@@ -21,6 +21,13 @@ public sealed class Button : Component
 
     public bool CanClick => IsRunning && Interactable && CanvasGroup.Allows(Node);
 
+    /// <summary>A click on its middle would press it: it is on the screen, and nothing lies over it.</summary>
+    public bool CanBeReached =>
+        CanClick
+        && ((UiNode)Node).ScreenRect.Center is var middle
+        && new Rect(Vector2.Zero, Screen.Size).Contains(middle)
+        && Canvas.Main?.HitTest(middle)?.GetAbove<Button>() == this;
+
     /// <summary>Runs the click handlers, as a click would.</summary>
     public void Click() => Clicked?.Invoke();
 

@@ -27,10 +27,13 @@ public sealed partial class SceneController
             _armed = record;
         CameraController.instance.dragAndDropSceneItem = _armed is not null;
         Hud?.ReadyDragAndDropUnit(GetReadyDropUnit());
+        if (itemId != NoItem)
+            TutorialController.instance.OnReadyDragAndDropUnit();
     }
 
     /// <summary>How far beyond the front unit a shot with a range may be dropped.</summary>
-    public float GetDragRange(Data.SceneItemData record) => record.radius;
+    public float GetDragRange(Data.SceneItemData record) =>
+        record.radius * (TutorialController.instance.isTutorialPlaying ? TutorialRangeFactor : 1);
 
     public void OnUpdateDragAndDrop(Vector3 point)
     {

@@ -60,6 +60,7 @@ public sealed partial class SceneController
         InitCouragePoints();
         CameraController.instance.OnMissionLoaded();
         UIController.instance.OnMissionLoaded();
+        TutorialController.instance.OnMissionLoaded();
         stage.OnMissionLoaded();
         StartRefillMoney();
         StartPeriodicUpdate();
@@ -75,7 +76,11 @@ public sealed partial class SceneController
             return;
         CreditPendingVictory();
         // A new player goes straight on to the second lesson, without seeing the map.
-        if (!IsBossBattle && currentMission == 1 && !Store.IsTutorialPlayed(ItemIds.TutorialMission2))
+        if (
+            !IsBossBattle
+            && currentMission == 1
+            && !TutorialController.instance.IsTutorialPlayed(ItemIds.TutorialMission2)
+        )
             CallAfter(SecondMissionDelay, () => LoadCampaign(2));
         else
             UIController.instance.ShowLoadingWindow(OnMissionUnloaded);
@@ -87,6 +92,7 @@ public sealed partial class SceneController
         stage?.Node.Destroy();
         stage = null;
         CameraController.instance.OnMissionUnloaded();
+        TutorialController.instance.OnMissionUnloaded();
         DeactivateStageItemBG();
         UIController.instance.OnMissionUnloaded();
         StopRefillMoney();
@@ -119,6 +125,8 @@ public sealed partial class SceneController
         UIController.instance.ShowMissionsWindow();
         if (!IsBossBattle)
             UIController.instance.CheckAndShowConnectWithGPGWindow();
+        if (upgradeUnitTutorialNeeded)
+            TutorialController.instance.PlayTutorialUpgradeUnit();
         upgradeUnitTutorialNeeded = false;
     }
 

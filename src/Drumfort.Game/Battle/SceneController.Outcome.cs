@@ -58,6 +58,8 @@ public sealed partial class SceneController
         if (!warStarted || warEnded)
             return false;
         warEnded = true;
+        TutorialController.instance.StopTutorial();
+        TutorialWindowCtrl.instance?.Close();
         return true;
     }
 

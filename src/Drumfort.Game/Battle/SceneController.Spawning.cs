@@ -32,6 +32,7 @@ public sealed partial class SceneController
         lastDroppedUnit = DropUnit(itemId, null);
         if (lastDroppedUnit is not null)
             StartPreparing(itemId);
+        TutorialController.instance.OnDropUnit();
         return lastDroppedUnit;
     }
 

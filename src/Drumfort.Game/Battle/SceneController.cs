@@ -43,7 +43,10 @@ public sealed partial class SceneController : Component
         enemyUnitsPooler.Init();
         ResetSceneItemPrefabsPooler();
 
-        UIController.instance.ShowMainMenuWindow();
+        if (IsDueForFirstLessons())
+            LoadCampaign(Store.campaignWins + 1);
+        else
+            UIController.instance.ShowMainMenuWindow();
         CheckFuel();
         TrainingController.instance.Init();
     }
@@ -95,6 +98,12 @@ public sealed partial class SceneController : Component
 
     private static T? Named<T>(T[] templates, string name)
         where T : Template => Array.Find(templates, template => template.Name == name);
+
+    /// <summary>A new player skips the title: the first two missions are where the game is explained.</summary>
+    private static bool IsDueForFirstLessons() =>
+        Store.campaignWins <= 1
+        && Items.instance.GetTutorialItemFromMission(Store.campaignWins + 1) is { } lesson
+        && !TutorialController.instance.IsTutorialPlayed(lesson.itemId);
 
     private void ReadDeveloperKeys()
     {

@@ -29,7 +29,15 @@ public sealed partial class UIController
             }
         );
 
-    public void ShowPauseWindow() => Show(PauseWindow);
+    /// <summary>A lesson can't be paused; a special mission can.</summary>
+    public void ShowPauseWindow()
+    {
+        if (
+            !TutorialController.instance.isTutorialPlaying
+            || Utils.IsSpecialMission(SceneController.instance.currentMission)
+        )
+            Show(PauseWindow);
+    }
 
     public void ShowQuitLevelWindow() => Show(QuitLevelWindow);
 
@@ -60,6 +68,8 @@ public sealed partial class UIController
 
     public void ShowMessageLog(string message, Color color, bool topPriority = false)
     {
+        if (TutorialController.instance.isTutorialPlaying)
+            return;
         if (MessageLogContainer.Children.Count == MostLogLines)
             MessageLogContainer.Children[^1].Destroy();
         var line = MessageLogItem.Instantiate(MessageLogContainer);

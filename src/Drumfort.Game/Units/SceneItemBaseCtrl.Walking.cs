@@ -60,6 +60,8 @@ public sealed partial class SceneItemBaseCtrl
         (currentTrenchIndex, isInTrench) = (trenchIndex, true);
         WalkHelper.StopWalk();
         Battle.stage!.OnEnemyUnitReachedTrench(this);
+        if (TutorialController.instance.isTutorialPlaying)
+            return;
         StartTask(_OnEnemyUnitReachedTrench());
         if (isBoss)
             Battle.Defeated();

@@ -73,11 +73,7 @@ public abstract class GameDriver
     /// <summary>The buttons that a click on their middle would press right now.</summary>
     public IEnumerable<Button> ReachableButtons() => Runtime.Root.GetAllBelow<Button>().Where(CanReach);
 
-    public bool CanReach(Button button) =>
-        button.CanClick
-        && PointOf(button.Node) is var point
-        && new Rect(Vector2.Zero, Runtime.ScreenSize).Contains(point)
-        && Canvas.Main?.HitTest(point)?.GetAbove<Button>() == button;
+    public bool CanReach(Button button) => button.CanBeReached;
 
     /// <summary>Whether some active label says this.</summary>
     public bool Shows(string text) => Runtime.Root.GetAllBelow<Label>().Any(label => label.Text.Contains(text));

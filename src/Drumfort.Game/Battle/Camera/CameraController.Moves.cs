@@ -67,7 +67,8 @@ public sealed partial class CameraController
 
     private void PlayIntro()
     {
-        MoveCameraToMission();
+        if (!TutorialController.instance.isTutorialPlaying)
+            MoveCameraToMission();
     }
 
     private void Follow()

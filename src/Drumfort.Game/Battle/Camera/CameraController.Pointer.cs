@@ -77,6 +77,7 @@ public sealed partial class CameraController
         X += _panVelocity = distance;
         ClampCamera();
         shakeDuration = 0;
+        TutorialController.instance.OnScenePan();
     }
 
     private void Coast()

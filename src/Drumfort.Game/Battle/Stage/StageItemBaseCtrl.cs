@@ -53,9 +53,12 @@ public sealed partial class StageItemBaseCtrl : Component
     public void OnMissionLoaded()
     {
         npcUnitList = GetUnlockedNPCUnits();
-        InitUnits();
-        InitBoss();
-        InitSpecialItems();
+        if (!TutorialController.instance.isTutorialPlaying)
+        {
+            InitUnits();
+            InitBoss();
+            InitSpecialItems();
+        }
         if (missionData is { timeout: not -1 })
             timeoutTimer = CallAfter(missionData.timeout, OnTimeout);
     }

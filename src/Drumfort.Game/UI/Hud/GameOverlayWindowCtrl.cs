@@ -126,7 +126,12 @@ public sealed partial class GameOverlayWindowCtrl : ClosableWindowCtrl
         }
     }
 
-    private void RevealPanels() => ShowAllPanels();
+    // A script shows the panels itself.
+    private void RevealPanels()
+    {
+        if (!TutorialController.instance.isTutorialPlaying)
+            ShowAllPanels();
+    }
 
     private IEnumerable<Wait> _ShowBanner(string message)
     {

@@ -14,6 +14,9 @@ public class ClosableWindowCtrl : UIBehaviour
     /// <summary>From the start of a close until the next show. A closing window takes no input.</summary>
     public bool isClosing { get; private set; }
 
+    /// <summary>On the screen, and not on its way out.</summary>
+    public bool IsOpen => IsActive() && !isClosing;
+
     /// <summary>Runs on every show. Overrides call the base first.</summary>
     public virtual void SetOptions(ClosableWindowOptions options)
     {

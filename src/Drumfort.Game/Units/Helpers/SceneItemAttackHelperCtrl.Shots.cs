@@ -87,6 +87,7 @@ public sealed partial class SceneItemAttackHelperCtrl
                 : (Record.attackCycles, Rng.Range(Record.attackStartTimeMin, Record.attackStartTimeMax));
         var target = _shotTargetedItem ?? _shotTargetedItems.FirstOrDefault();
         Battle.DropProjectile(Record.linkedProjectile, _parent, target, position, count, time);
+        TutorialController.instance.OnDropProjectile();
     }
 
     private void Splash(Vector3 position)

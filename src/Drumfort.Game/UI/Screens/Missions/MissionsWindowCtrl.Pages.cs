@@ -27,6 +27,7 @@ public sealed partial class MissionsWindowCtrl
 
     public void RenderPage()
     {
+        EndTutorial();
         bool isCampaign = selectedMissionType == Data.MissionType.CAMPAIGN;
         DataList.Clear();
         ScrollView.StopMovement();

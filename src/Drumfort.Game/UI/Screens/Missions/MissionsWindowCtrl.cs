@@ -29,6 +29,7 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
         Instances.Publish(this);
         RenderPage();
         SoundController.instance.PlayBGMIfNotExists();
+        TutorialController.instance.CheckMissionsWindowTutorialNeededAndPlay();
         if (NeedsUpgradeNag())
             UIController.instance.ShowUpgradeRequestWindow();
         ScrollView.Horizontal = true;
@@ -40,6 +41,7 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
 
     public override void Close()
     {
+        EndTutorial();
         WindowController.instance.HideResourcePanel();
         base.Close();
     }

@@ -1,0 +1,182 @@
+using static Drumfort.Tests.Game.Tutorial.Pupil;
+
+namespace Drumfort.Tests.Game.Tutorial;
+
+public sealed class FirstLessonsTests
+{
+    private static LocalStore Store => LocalStore.instance;
+    private static TutorialController Tutorials => TutorialController.instance;
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(2560, 1080, false)]
+    public void A_new_player_who_follows_the_pointers_gets_through_mission_5(int width, int height, bool doubleClicks)
+    {
+        using var pupil = new Pupil(new() { ScreenSize = new(width, height) }) { DoubleClicks = doubleClicks };
+        pupil.Stepped += FailWhenAMessageRestsOnTheArrow();
+
+        pupil.CopyHand();
+        pupil.WaitToHear("Swipe to scroll left");
+        pupil.CopyHand();
+        pupil.WaitToHear("Hit him again!");
+        Win(pupil, 1);
+
+        pupil.FollowArrow();
+        Assert.Equal(1, Scene.GetUserUnitCount(ItemIds.SpearMonkey));
+        Win(pupil, 2);
+
+        pupil.WaitToHear("This island looks safe");
+        pupil.WaitUntil(() => !Tutorials.isTutorialPlaying);
+        pupil.StartNextMission();
+        pupil.CopyHand();
+        Assert.Equal(1, Scene.GetUsedItemCount(ItemIds.MelonBomb));
+        Win(pupil, 3);
+        pupil.StartNextMission();
+        Win(pupil, 4);
+
+        pupil.WaitToHear("Make your Dash Lemur stronger!");
+        while (Tutorials.IsGuidingUpgrade)
+        {
+            pupil.FollowArrow();
+            pupil.WaitUntil(() => !Tutorials.IsGuidingUpgrade || Overlay?.ArrowTarget is not null);
+        }
+        Assert.Equal(2, Store.GetItemLevel(ItemIds.Lemur));
+        pupil.StartNextMission();
+        Win(pupil, 5);
+
+        Assert.Contains("This crazy witch doctor heals his monster buddies!", pupil.Heard);
+        Assert.Equal("This monster is protected against all bombs!", pupil.Heard[^1]);
+        Assert.All([112, 117, 118, 432, 482], id => Assert.True(Store.IsTutorialPlayed(id)));
+        Assert.Null(pupil.Find<TutorialWindowCtrl>());
+    }
+
+    [Fact]
+    public void A_miss_is_not_praised_and_the_hand_comes_back()
+    {
+        using var pupil = new Pupil(new());
+        pupil.WaitToHear("Drag the bomb");
+        pupil.Throw(ItemIds.CocoBomb, () => new Vector2(100, 300));
+        pupil.Wait(4);
+        Assert.Null(pupil.Find<TutorialWindowCtrl>());
+
+        pupil.WaitToHear("Drag the bomb");
+        Assert.DoesNotContain("Great, you got him!", pupil.Heard);
+        pupil.CopyHand();
+        pupil.WaitToHear("Great, you got him!");
+    }
+
+    [Theory]
+    [InlineData("Drag the bomb")]
+    [InlineData("Great, you got him!")]
+    [InlineData("Swipe to scroll left")]
+    public void The_intro_can_be_won_whenever_its_first_monster_falls(string words)
+    {
+        using var pupil = new Pupil(new());
+        if (words != "Drag the bomb")
+            pupil.CopyHand();
+        pupil.WaitToHear(words);
+        FrontMonster!.Kill();
+        pupil.Wait(10);
+
+        Assert.False(Overlay is { TapHandComponent.Active: true });
+        float cameraX = Camera.Main!.Node.Position.X;
+        pupil.Swipe(0.2f);
+        Assert.True(Camera.Main.Node.Position.X < cameraX - 1);
+        Win(pupil, 1);
+    }
+
+    [Fact]
+    public void The_hints_wait_for_a_player_who_ignores_them_and_stay_on_target_through_a_resize()
+    {
+        using var pupil = new Pupil(new());
+        pupil.Wait(120);
+        pupil.Press(Key.Escape);
+        Assert.False(Scene.isPaused);
+        pupil.Runtime.ScreenSize = new(800, 600);
+        pupil.CopyHand();
+        pupil.WaitToHear("Swipe to scroll left");
+        pupil.Wait(120);
+        pupil.CopyHand();
+        Win(pupil, 1);
+
+        pupil.Wait(120);
+        pupil.Runtime.ScreenSize = new(1920, 800);
+        pupil.FollowArrow();
+        Assert.Equal(1, Scene.GetUserUnitCount(ItemIds.SpearMonkey));
+    }
+
+    [Fact]
+    public void A_lesson_cut_short_by_closing_the_game_starts_over()
+    {
+        using var pupil = new Pupil(new());
+        pupil.CopyHand();
+        pupil.WaitToHear("Swipe to scroll left");
+        pupil.Restart();
+        pupil.WaitToHear("Protect the castle!");
+        Scene.Victory();
+        pupil.LeaveBattle();
+
+        pupil.FollowArrow();
+        pupil.WaitToHear("Now finish off");
+        pupil.Restart();
+        pupil.WaitToHear("Our banana tree");
+        Assert.Equal(2, Scene.currentMission);
+    }
+
+    [Fact]
+    public void Losing_a_lesson_ends_its_script_and_the_next_try_has_all_its_hints_again()
+    {
+        using var pupil = new Pupil(GameSetup.AfterWins(2));
+        pupil.StartNextMission();
+        pupil.CopyHand();
+        pupil.WaitToHear("Darn!");
+        Scene.stage!.castle!.Kill();
+        pupil.Wait(15);
+        Assert.StartsWith("Darn!", pupil.Heard[^1]);
+        pupil.LeaveBattle();
+
+        pupil.StartNextMission();
+        pupil.CopyHand();
+        Assert.Equal(1, Scene.GetUsedItemCount(ItemIds.MelonBomb));
+    }
+
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("Bosses")]
+    public void Leaving_the_map_ends_its_tutorial(string way)
+    {
+        var setup = GameSetup.AfterWins(2);
+        setup.Preferences.SetInt(PrefKeys.TutorialPrefix + ItemIds.TutorialMissionsWindow, 0);
+        using var pupil = new Pupil(setup);
+        pupil.Tap("PLAY");
+        pupil.WaitToHear("This island looks safe");
+        pupil.Tap(way);
+        pupil.Wait(2);
+
+        Assert.False(Tutorials.isTutorialPlaying);
+        Assert.True(Store.IsTutorialPlayed(ItemIds.TutorialMissionsWindow));
+        Assert.Null(pupil.Find<TutorialWindowCtrl>());
+    }
+
+    private static void Win(Pupil pupil, int mission)
+    {
+        pupil.FightUntil();
+        pupil.LeaveBattle();
+        Assert.Equal(mission, Store.campaignWins);
+    }
+
+    // While it slides in or away, a message may cross anything.
+    private static Action FailWhenAMessageRestsOnTheArrow()
+    {
+        int framesCovered = 0;
+        return () =>
+        {
+            bool covers =
+                Overlay is { ArrowTarget: UiNode target, MessagePanel: { Active: true, ScreenRect: var panel } }
+                && (panel.Overlaps(target.ScreenRect) || panel.Overlaps(Overlay.PointingArrow.ScreenRect));
+            framesCovered = covers ? framesCovered + 1 : 0;
+            Assert.True(framesCovered < 25, $"\"{Message}\" hides the arrow or its target");
+        };
+    }
+}

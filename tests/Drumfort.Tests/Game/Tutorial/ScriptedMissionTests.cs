@@ -1,0 +1,132 @@
+using static Drumfort.Tests.Game.Tutorial.Pupil;
+
+namespace Drumfort.Tests.Game.Tutorial;
+
+public sealed class ScriptedMissionTests
+{
+    private static LocalStore Store => LocalStore.instance;
+    private static TutorialController Tutorials => TutorialController.instance;
+
+    [Theory]
+    [InlineData(14, "This guy is protected against hero attacks.")]
+    [InlineData(13, "Monsters Rush!", "Last wave!")]
+    [InlineData(15, "Slinger Swarm!", "Last wave!")]
+    [InlineData(18, "Shooting Time")]
+    [InlineData(22, "Silverback's brief visit")]
+    [InlineData(23, "Shooting Time", "Last wave!")]
+    [InlineData(31)]
+    public void A_scripted_mission_plays_its_script_until_it_is_won(int mission, params string[] words)
+    {
+        using var pupil = Veteran(mission - 1);
+        Load(pupil, mission);
+        Assert.True(Tutorials.isTutorialPlaying);
+        pupil.FightUntil();
+        pupil.LeaveBattle();
+        Assert.Equal(mission, Store.campaignWins);
+        Assert.Equal(words, pupil.Heard);
+
+        pupil.WaitFor<MissionsWindowCtrl>();
+        Load(pupil, mission);
+        Assert.False(Tutorials.isTutorialPlaying);
+        pupil.WaitUntil(() => FrontMonster is not null, within: 2);
+    }
+
+    [Fact]
+    public void The_megaball_lesson_is_free_and_leaves_no_mark_on_the_next_mission()
+    {
+        using var pupil = Veteran(11);
+        Store.SetPowerup(ItemIds.Megaball, 0);
+        Load(pupil, 12);
+        pupil.FollowArrow();
+        pupil.WaitToHear("Megaballs are rare");
+        Assert.Equal((2, 0), (Store.GetPowerupCount(ItemIds.Megaball), Scene.GetEnemyUnitCount()));
+        pupil.FightUntil();
+        pupil.LeaveBattle();
+        Assert.Equal((3, 12), (Store.GetPowerupCount(ItemIds.Megaball), Store.campaignWins));
+
+        pupil.WaitFor<MissionsWindowCtrl>();
+        Load(pupil, 13);
+        pupil.Wait(4);
+        pupil.Click(Hud.GetItemButton(ItemIds.Megaball)!.Node);
+        pupil.Wait(20);
+        Assert.Equal(2, Store.GetPowerupCount(ItemIds.Megaball));
+        Assert.True(Tutorials.isTutorialPlaying);
+    }
+
+    [Fact]
+    public void A_spotlight_does_not_end_a_pause_that_the_player_asked_for()
+    {
+        using var pupil = Veteran(11);
+        Load(pupil, 12);
+        pupil.FollowArrow();
+        pupil.WaitUntil(() => !Tutorials.isTutorialPlaying);
+        pupil.Press(Key.Escape);
+        pupil.Wait(110);
+
+        Assert.True(Scene.isPaused);
+    }
+
+    [Fact]
+    public void A_new_monster_is_brought_into_view_before_the_light_falls_on_it()
+    {
+        using var pupil = Veteran(13);
+        Load(pupil, 14);
+        pupil.WaitUntil(() => FrontMonster is not null);
+        pupil.Swipe(0.45f);
+        pupil.Swipe(0.45f);
+        pupil.WaitToHear("This guy is protected");
+        pupil.Wait(1);
+
+        var monster = GameDriver.PointOf(FrontMonster!.Node);
+        Assert.True(Scene.isPaused);
+        Assert.InRange(monster.X, 0, Screen.Width);
+        Assert.Equal(monster.X, GameDriver.PointOf(Overlay!.GuidingShadow).X, tolerance: 1);
+    }
+
+    [Fact]
+    public void A_special_mission_can_be_left_and_its_script_does_not_follow_into_the_next_battle()
+    {
+        using var pupil = Veteran(14);
+        Load(pupil, 15);
+        pupil.Wait(5);
+        pupil.Press(Key.Escape);
+        pupil.Tap("End game");
+        pupil.Tap("Leave");
+        pupil.WaitFor<MissionsWindowCtrl>();
+        Load(pupil, 14);
+        pupil.Wait(35);
+
+        Assert.Equal(0, Scene.GetUserUnitCount(ItemIds.Slinger));
+    }
+
+    [Fact]
+    public void No_script_plays_in_development()
+    {
+        using var pupil = new Pupil(new() { Config = new() { env = Data.ENVIRONMENT.DEVELOPMENT } });
+        Assert.NotNull(pupil.Find<MainMenuWindowCtrl>());
+        Load(pupil, 13);
+
+        Assert.False(Tutorials.isTutorialPlaying);
+    }
+
+    /// <summary>A player who has kept the heroes and shots up with the campaign.</summary>
+    private static Pupil Veteran(int wins)
+    {
+        var pupil = new Pupil(GameSetup.AfterWins(wins));
+        foreach (
+            int itemId in Items
+                .instance.GetUnlockedUnits(DeckTypes.Heroes)
+                .Concat(Items.instance.GetUnlockedUnits(DeckTypes.Shots))
+        )
+            Store.SetItemLevel(itemId, 1 + wins / 4);
+        return pupil;
+    }
+
+    private static void Load(Pupil pupil, int mission)
+    {
+        pupil.Wait(1);
+        pupil.Runtime.Root.GetAllBelow<ClosableWindowCtrl>().ForEach(window => window.Close());
+        Scene.LoadCampaign(mission);
+        pupil.WaitUntil(() => Scene.IsFighting);
+    }
+}
