@@ -6,7 +6,6 @@ namespace Drumfort.Engine.Graphics;
 internal sealed class BitmapSprite : Sprite
 {
     private readonly Func<SKBitmap> _decode;
-    private bool _loading;
 
     private BitmapSprite(string name, SKImageInfo info, Func<SKBitmap> decode)
         : base(name)
@@ -34,17 +33,10 @@ internal sealed class BitmapSprite : Sprite
     }
 
     // A sprite sheet takes several frames' worth of time to decode, and is first wanted in the thick of a battle.
-    internal override Texture? RequestTexture(float pixelsPerUnit, Shade shade)
-    {
-        if (!Runtime.Current.Options.LoadsInBackground)
-            return GetTexture(pixelsPerUnit, shade);
-        var (width, height) = SizeAt(pixelsPerUnit);
-        if (FindTexture(width, shade) is { } texture)
-            return texture;
-        if (!_loading)
-            StartLoading(width, height, shade);
-        return NewestTexture(shade);
-    }
+    internal override Texture? RequestTexture(float pixelsPerUnit, Shade shade) =>
+        Runtime.Current.Options.LoadsInBackground
+            ? Prefetch(pixelsPerUnit, shade) ?? NewestTexture(shade)
+            : GetTexture(pixelsPerUnit, shade);
 
     private protected override void Paint(SKCanvas canvas, int width, int height)
     {
@@ -54,19 +46,5 @@ internal sealed class BitmapSprite : Sprite
         using var image = SKImage.FromBitmap(bitmap);
         using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
         canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear), copy);
-    }
-
-    private void StartLoading(int width, int height, Shade shade)
-    {
-        _loading = true;
-        var runtime = Runtime.Current;
-        Task.Run(() => Rasterise(width, height, shade)).ContinueWith(load => runtime.Post(() => Finish(load)));
-
-        // A load that failed throws here, once, and is not tried again.
-        void Finish(Task<SKBitmap> load)
-        {
-            Keep(load.Result, shade);
-            _loading = false;
-        }
     }
 }

@@ -23,6 +23,7 @@ public abstract class Sprite(string name)
     );
 
     private readonly List<(Shade Shade, Texture Texture)> _textures = [];
+    private bool _loading;
 
     /// <summary>The file's name, without folder or extension.</summary>
     public string Name { get; } = name;
@@ -86,14 +87,26 @@ public abstract class Sprite(string name)
     /// <summary>For a caller that would rather go without for a few frames (null) than hold one up.</summary>
     internal virtual Texture? RequestTexture(float pixelsPerUnit, Shade shade) => GetTexture(pixelsPerUnit, shade);
 
-    private protected (int Width, int Height) SizeAt(float pixelsPerUnit)
+    /// <summary>The texture if it is there already. If not, it is made on a spare thread, where the host has them.</summary>
+    internal Texture? Prefetch(float pixelsPerUnit, Shade shade)
+    {
+        var (width, height) = SizeAt(pixelsPerUnit);
+        var texture = FindTexture(width, shade);
+        if (texture is not null)
+            texture.LastUsedFrame = Time.Frame;
+        else if (!_loading && Runtime.Current.Options.LoadsInBackground)
+            StartLoading(width, height, shade);
+        return texture;
+    }
+
+    private (int Width, int Height) SizeAt(float pixelsPerUnit)
     {
         var size = Bounds.Size;
         size *= MathF.Min(MathF.Min(pixelsPerUnit, MostPixelsPerUnit), LargestSide / MathF.Max(size.X, size.Y));
         return (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
     }
 
-    private protected Texture Keep(SKBitmap pixels, Shade shade)
+    private Texture Keep(SKBitmap pixels, Shade shade)
     {
         var texture = Runtime.Current.Textures.Add(new Texture(pixels));
         _textures.Add((shade, texture));
@@ -108,7 +121,7 @@ public abstract class Sprite(string name)
     private protected abstract void Paint(SKCanvas canvas, int width, int height);
 
     // An exact fit is sharpest, but a picture that is resized every frame must not be rasterised every frame.
-    private protected Texture? FindTexture(int width, Shade shade)
+    private Texture? FindTexture(int width, Shade shade)
     {
         Texture? near = null;
         for (int i = _textures.Count - 1; i >= 0; i--)
@@ -122,5 +135,19 @@ public abstract class Sprite(string name)
                 near = texture;
         }
         return _textures.Count >= ExactSizesKept ? near : null;
+    }
+
+    private void StartLoading(int width, int height, Shade shade)
+    {
+        _loading = true;
+        var runtime = Runtime.Current;
+        Task.Run(() => Rasterise(width, height, shade)).ContinueWith(load => runtime.Post(() => Finish(load)));
+
+        // A load that failed throws here, once, and is not tried again.
+        void Finish(Task<SKBitmap> load)
+        {
+            Keep(load.Result, shade);
+            _loading = false;
+        }
     }
 }

@@ -12,6 +12,7 @@ public sealed class VectorSprite : Sprite
     private readonly Func<XElement> _readDocument;
     private readonly Rect _viewBox;
     private readonly bool _trim;
+    private readonly Lock _painting = new();
     private SKSvg? _svg;
     private Rect? _shown;
 
@@ -78,7 +79,9 @@ public sealed class VectorSprite : Sprite
     {
         canvas.Scale(width / area.Width, height / area.Height);
         canvas.Translate(_viewBox.X - area.X, _viewBox.Y - area.Y);
-        canvas.DrawPicture((_svg ??= Parse()).Picture);
+        // A spare thread may be prefetching the same drawing.
+        lock (_painting)
+            canvas.DrawPicture((_svg ??= Parse()).Picture);
     }
 
     private SKSvg Parse()

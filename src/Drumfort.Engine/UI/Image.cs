@@ -9,6 +9,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private const float ShinePeriod = 2.4f;
     private const float ShineTime = 0.6f;
     private const int ShineBands = 8;
+    private const float PrefetchReach = 6;
 
     private bool _isSolid;
 
@@ -25,13 +26,21 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>A glint sweeps across now and then.</summary>
     public bool Shines { get; set; }
 
+    /// <summary>For a large picture that scrolls into view: its pixels are made while it is still a screen or two away.</summary>
+    public bool Prefetches { get; set; }
+
     /// <summary>A rectangle of plain colour.</summary>
     public static Image Solid(Color color) => new() { Color = color, _isSolid = true };
 
     protected internal override void Draw(Painter painter)
     {
         var area = Rect.LocalRect;
-        if (Sprite is null && !_isSolid || FillAmount <= 0 || Color.A <= 0 || area.IsEmpty || !painter.IsVisible(area))
+        if (Sprite is null && !_isSolid || FillAmount <= 0 || Color.A <= 0 || area.IsEmpty)
+            return;
+        bool isVisible = painter.IsVisible(area);
+        if (
+            !isVisible && !(Prefetches && painter.IsVisible(Engine.Rect.Around(area.Center, area.Size * PrefetchReach)))
+        )
             return;
 
         float size = BorderScale;
@@ -47,7 +56,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         // Never the half-size step: a picture that is small on the canvas for a moment is only popping in.
         float detail = size * Painter.Detail(MathF.Max(painter.Scale, painter.CanvasScale), painter.CanvasScale);
-        Paint(painter, Sprite?.GetTexture(detail, Greyscale ? Shade.Grey : painter.Shade), area, Color);
+        var shade = Greyscale ? Shade.Grey : painter.Shade;
+        if (!isVisible)
+        {
+            Sprite?.Prefetch(detail, shade);
+            return;
+        }
+        Paint(painter, Sprite?.GetTexture(detail, shade), area, Color);
         if (Shines && Time.RealNow % ShinePeriod / ShineTime is < 1 and var sweep)
         {
             // Ever narrower bands on top of one another give the glint a soft edge.

@@ -19,6 +19,7 @@ public static class MapIsland
     {
         var row = new UiNode("Island").Sized(Pitch, Height).PivotAt(Anchor.Left);
         var island = row.AddImage(null, Width, Height).At(Anchor.Left, 40);
+        island.Prefetches = true;
         var path = island.Rect.AddRect("Path").Stretch();
         var name = island.Rect.AddRibbon("", 440, out var ribbon);
         ribbon.At(Anchor.Bottom, 0, 28).LocalScale = new Vector2(0.74f);
