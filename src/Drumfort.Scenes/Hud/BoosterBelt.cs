@@ -12,11 +12,11 @@ public sealed class BoosterBelt
         var packs = belt.AddRow(0);
         Owned = packs.AddRow(12);
         Running = packs.AddRow(0);
-        Running.Get<StackLayout>()!.Padding = new Insets(0, 16, 0, 22);
+        Running.Get<StackLayout>()!.Padding = new Insets(0, 16, 8, 26);
         ListButton = belt.AddIconButton("info", Tone.Wood, 44).Named("Boosters");
         ListButton.Surface().Get<Image>()!.BorderScale = 0.7f;
 
-        List = parent.AddPanel("panel").At(Anchor.Bottom, 30, 112).Blocking().Hidden().PoppingIn();
+        List = parent.AddPanel("panel").At(Anchor.Bottom, 30, 122).Blocking().Hidden().PoppingIn();
         List.Hugging(
             new StackLayout
             {
@@ -44,7 +44,7 @@ public sealed class BoosterBelt
         var icon = face.AddImage(null, IconSize - 14);
         var count = face.AddBadge();
         count.Node.LocalScale = new Vector2(0.8f);
-        var time = face.AddLabel("", 17).At(Anchor.Bottom, 0, -12);
+        var time = face.AddLabel("", 17).At(Anchor.Bottom, 0, -9);
         var pack = new BoosterPackItemCtrl
         {
             Icon = icon,

@@ -11,7 +11,7 @@ public static class ItemCard
         var button = new UiNode("Item").Sized(Width, Height).MakeClickable();
         var card = button.Surface().AddImage("hud/card", Width, Height).Rect;
         var thumb = card.AddImage(null, 72).At(Anchor.Center, 0, 4);
-        var cover = AddCover(card, 0.3f);
+        var cover = AddCover(card, 0.16f);
         var clock = AddCover(card, 0.55f).Hidden();
         clock.Fill = ImageFill.Radial;
         var dragMark = card.AddImage("hud/drag", 28).At(Anchor.TopLeft, -4, 4);
@@ -61,7 +61,7 @@ public static class ItemCard
         var hint = button.AddRect("DragHint").Stretch().Hidden();
         var ghost = hint.AddImage(null, 64);
         var bubble = hint.AddPanel("bubble", 236, 50).At(Anchor.TopRight, 8, 66);
-        bubble.AddHeading("Drag me onto a monster!", 20, 212);
+        bubble.AddHeading("Drag me onto the lane!", 20, 212);
         var clip = new Clip(
             2f,
             t =>

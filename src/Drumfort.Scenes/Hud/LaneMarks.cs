@@ -33,7 +33,8 @@ public static class LaneMarks
         var root = new UiNode("TrenchButton").At(Anchor.BottomLeft).PoppingIn();
         var button = root.AddClickable("Charge!", 190, 72).At(Anchor.Bottom, 0, 104);
         var face = button.Surface();
-        face.AddImage("hud/arrow", 36).At(Anchor.Bottom, 0, -38).Rect.Bobbing(4, 0.8f);
+        var arrow = face.AddRect("Arrow").At(Anchor.Bottom, 0, -22);
+        arrow.AddImage("hud/arrow", 36).Rect.Bobbing(4, 0.8f);
 
         var charge = face.AddImage("ui/button_red", 0)
             .Stretch()
@@ -44,6 +45,7 @@ public static class LaneMarks
         var trench = new TrenchActionButtonCtrl
         {
             Container = button.Rect,
+            Arrow = arrow,
             Icon = charge,
             TimerPanel = hold,
             TimerText = AddCaption(hold, "clock", ""),
@@ -63,7 +65,7 @@ public static class LaneMarks
     public static UnitActionButtonCtrl PickupButton()
     {
         var area = new UiNode("PickupButton").Sized(100, 120).PivotAt(new Vector2(0.5f, 0.2f));
-        var button = area.Add(new Button { Face = area.AddRect("Hint").At(Anchor.Top, 0, -4) });
+        var button = area.Add(new Button { Face = area.AddRect("Hint").At(Anchor.Top, 0, -14) });
         var hint = button.Surface().AddRect("Bob").Bobbing(4, 0.8f).PoppingIn(0.3f);
         hint.AddImage("hud/arrow", 24);
         hint.AddLabel("Tap!", 18).At(Anchor.Center, 0, 22);

@@ -15,7 +15,7 @@ public static class ResultWindows
         var advice = prizes.AddText("Upgrade your troop and try again!", 380, 44, 23);
         var coins = AddPrize(prizes, "coin_icon", "Coins", Palette.Coins, 0.35f);
         var experience = AddPrize(prizes, "xp_icon", "Experience", Palette.Experience, 0.55f);
-        var stars = prizes
+        var praise = prizes
             .AddHeading("Well fought!", 32, 380)
             .Sized(380, 44)
             .With(words => words.Node.SiblingIndex = 0);
@@ -36,7 +36,7 @@ public static class ResultWindows
                     {
                         EnabledSpriteColor = rays.Color,
                         DisabledSpriteColor = Color.Clear,
-                        EnableComponent = stars.Node,
+                        EnableComponent = praise.Node,
                         DisableComponent = advice.Node,
                     }
                 ),
@@ -108,6 +108,8 @@ public static class ResultWindows
     private static UiNode AddConfetti(UiNode screen)
     {
         var confetti = screen.AddRect("Confetti").Stretch();
+        // Just above the dimmer, so that it never hides a number.
+        confetti.SiblingIndex = 1;
         AddSource(Anchor.BottomLeft).With(left => (left.Burst, left.Direction, left.Speed) = (50, (35, 80), (6, 17)));
         AddSource(Anchor.BottomRight)
             .With(right => (right.Burst, right.Direction, right.Speed) = (50, (100, 145), (6, 17)));

@@ -93,6 +93,7 @@ public sealed partial class GameOverlayWindowCtrl
             float margin = EdgeMargin + button.Container.Width * scale / 2;
             button.SetInnerScale(scale);
             button.SetPosition(point with { X = Math.Clamp(point.X, margin, MiddleContainer.Width - margin) });
+            button.PointAside(point.X - button.Rect.AnchoredX);
         }
     }
 

@@ -7,6 +7,7 @@ public sealed class TrenchActionButtonCtrl : UIBehaviour
     private const float SmallestLabelledScale = 0.9f;
 
     public required UiNode Container { get; init; }
+    public required Node Arrow { get; init; }
     public required Node Icon { get; init; }
     public required Node TimerPanel { get; init; }
     public required Label TimerText { get; init; }
@@ -28,6 +29,9 @@ public sealed class TrenchActionButtonCtrl : UIBehaviour
     }
 
     public void SetPosition(Vector2 pos) => Rect.AnchoredPosition = pos + new Vector2(0, Lift);
+
+    /// <summary>Turns the arrow to a trench that lies this far right of the button.</summary>
+    public void PointAside(float offset) => Arrow.Rotation = Maths.Angle(new Vector2(Lift, offset));
 
     public void SetInnerScale(float s)
     {

@@ -1,0 +1,112 @@
+using Drumfort.Tests.Game.Battle;
+
+namespace Drumfort.Tests.Game.UI;
+
+public sealed class BattleWindowTests : BattleTest
+{
+    /// <summary>Winning it unlocks a hero.</summary>
+    private const int SlingerMission = 6;
+
+    [Fact]
+    public void Pausing_stops_the_battle_and_leaving_is_no_defeat()
+    {
+        Begin(SlingerMission, wins: SlingerMission - 1);
+        Game.Click("pause");
+        int courage = Battle.currentCouragePoints;
+        Game.Press(Key.Escape);
+        Game.Wait(3);
+        Assert.Equal(courage, Battle.currentCouragePoints);
+        Assert.Single(Game.Runtime.Root.GetAllBelow<PauseWindowCtrl>());
+
+        Game.Click("End game");
+        Game.Click("Leave");
+        Game.WaitFor<MissionsWindowCtrl>();
+        Assert.Null(Game.Find<GameOverlayWindowCtrl>());
+        Assert.Equal(0, Store.GetCurrentCampaignDefeatCount());
+    }
+
+    [Fact]
+    public void Double_clicks_lead_through_rank_and_unlock_and_pay_what_was_shown_once()
+    {
+        var result = WinNewRank();
+        var (coins, diamonds) = (Store.coinCount + int.Parse(result.CoinCountText.Text), Store.diamondCount);
+
+        DoubleClickOk();
+        Assert.Equal($"{Store.currentRank}", Game.WaitFor<NewRankWindowCtrl>().RankText.Text);
+        DoubleClickOk();
+        Assert.Equal(Record(ItemIds.Slinger).name, Game.WaitFor<UnlockedHeroWindowCtrl>().NameText.Text);
+        DoubleClickOk();
+
+        Game.WaitFor<MissionsWindowCtrl>();
+        Assert.Equal((coins, diamonds + 1), (Store.coinCount, Store.diamondCount));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_rank_pays_one_diamond_wherever_the_game_is_closed(int windowsConfirmed)
+    {
+        WinNewRank();
+        int diamonds = Store.diamondCount;
+        for (int i = 0; i < windowsConfirmed; i++)
+            DoubleClickOk();
+
+        Game = Game.Restart();
+
+        Assert.Equal(diamonds + 1, Store.diamondCount);
+    }
+
+    [Fact]
+    public void An_ad_doubles_the_coins_once()
+    {
+        var result = WinNewRank();
+        var (before, reward) = (Store.coinCount, int.Parse(result.CoinCountText.Text));
+        Instances.Publish<IVideoAds>(new HouseAds());
+
+        Game.Click("Boost coins");
+        Game.WaitUntil(() => !result.BoostCoinsButton.Active);
+        Game.Click("OK");
+
+        Assert.Equal(before + 2 * reward, Store.coinCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Neither_a_beaten_boss_nor_a_defeat_presents_an_unlock(bool isBoss)
+    {
+        StartGame(wins: SlingerMission);
+        if (isBoss)
+        {
+            Battle.LoadBoss(Items.instance.GetMarketIds(ItemIds.BossMarket)[0]);
+            var bar = Game.WaitFor<BossHealthComponentCtrl>();
+            bar.bossItem!.OnReceiveHit(bar.fullHealth - 250);
+            Assert.Equal("Health: 250", bar.HealthText.Text);
+            bar.bossItem.OnReceiveHit(250);
+        }
+        else
+        {
+            Load(SlingerMission);
+            Battle.Defeated();
+        }
+
+        Game.Click("OK");
+
+        Game.WaitUntil(() => !Battle.warStarted, within: 1);
+    }
+
+    private ResultWindowCtrl WinNewRank()
+    {
+        Begin(SlingerMission, wins: SlingerMission - 1);
+        Store.xp = Items.instance.GetPlayerLevelItem(Store.currentRank + 1)!.requiredXP - 1;
+        Battle.Victory();
+        return Game.WaitFor<ResultWindowCtrl>();
+    }
+
+    private void DoubleClickOk()
+    {
+        Game.Click("OK");
+        Game.Click(Pointer.Position);
+    }
+}
