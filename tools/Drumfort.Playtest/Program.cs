@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("monkey", "--seed N --minutes M", Monkey.Run),
+        new("tour", "DIR [--size WxH] [--only NAME]", Tour.Run),
         new("bench", "[--picture FILE]", Bench.Run),
     ];
 

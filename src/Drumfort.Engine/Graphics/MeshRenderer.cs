@@ -28,13 +28,14 @@ public sealed class MeshRenderer : Renderer
 
     protected internal override void Draw(Painter painter)
     {
+        // Asked for even out of view, so that a picture which loads in the background is there when it walks in.
+        var texture = Sprite?.RequestTexture(painter.WorldScale / SpriteUnitsPerWorldUnit, painter.Shade);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var vertex in Vertices)
             (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
         if (Vertices.Length == 0 || Color.A <= 0 || !painter.IsVisible(Rect.Between(min, max)))
             return;
         painter.Tint *= Color;
-        var texture = Sprite?.RequestTexture(painter.WorldScale / SpriteUnitsPerWorldUnit, painter.Shade);
         if (Sprite is null || texture is not null)
             painter.DrawTriangles(texture, Vertices, Triangles);
     }

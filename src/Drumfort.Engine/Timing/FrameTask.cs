@@ -5,7 +5,10 @@ public sealed class FrameTask : Job
 {
     private readonly Component _owner;
     private readonly int _generation;
-    private readonly Stack<IEnumerator<Wait>> _routines = new();
+    private IEnumerator<Wait> _routine;
+
+    /// <summary>The routines that wait for the running one. Most tasks never need any.</summary>
+    private Stack<IEnumerator<Wait>>? _callers;
     private Wait _wait;
     private double _resumeTime;
     private long _waitFrame;
@@ -14,7 +17,7 @@ public sealed class FrameTask : Job
     {
         _owner = owner;
         _generation = owner.TaskGeneration;
-        _routines.Push(steps.GetEnumerator());
+        _routine = steps.GetEnumerator();
     }
 
     private protected override bool IsWanted => _owner.TaskGeneration == _generation && _owner.Node.IsActiveInScene;
@@ -46,16 +49,23 @@ public sealed class FrameTask : Job
     {
         if (_wait.Condition?.Invoke() == false)
             return;
-        while (IsRunning && _routines.TryPeek(out var routine))
+        while (IsRunning)
         {
-            if (!routine.MoveNext())
-                _routines.Pop();
-            else if (routine.Current.Steps is { } steps)
-                _routines.Push(steps.GetEnumerator());
+            if (!_routine.MoveNext())
+            {
+                if (_callers is not { Count: > 0 })
+                    break;
+                _routine = _callers.Pop();
+            }
+            else if (_routine.Current.Steps is { } steps)
+            {
+                (_callers ??= []).Push(_routine);
+                _routine = steps.GetEnumerator();
+            }
             else
             {
                 var clock = Runtime.Current.Clock;
-                _wait = routine.Current;
+                _wait = _routine.Current;
                 _waitFrame = clock.Frame;
                 _resumeTime = clock.Now(_wait.InRealTime) + _wait.Duration;
                 return;

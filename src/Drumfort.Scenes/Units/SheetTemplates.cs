@@ -26,7 +26,7 @@ public static class SheetTemplates
     private static SceneItemSpriteCtrl Build(string name)
     {
         var root = new Node(name);
-        var sprite = root.Add(ReadSheets(name));
+        var sprite = root.Add(CopyOf(Assets.Load(name, ReadSheets)));
         root.AddChild(sprite.container).LocalScale = FrameScale;
 
         var rig = Rig.Load(name);
@@ -43,13 +43,21 @@ public static class SheetTemplates
         return sprite;
     }
 
+    private static SceneItemSpriteCtrl CopyOf(SceneItemSpriteCtrl original)
+    {
+        var copy = new SceneItemSpriteCtrl { material = original.material };
+        copy.SetData(original.spriteGroup!);
+        copy.meshFilter.SpriteUnitsPerWorldUnit = original.meshFilter.SpriteUnitsPerWorldUnit;
+        return copy;
+    }
+
     private static SceneItemSpriteCtrl ReadSheets(string name)
     {
         string file = $"{Folder}/{name}/{DataFile}";
         var sprite = new SceneItemSpriteCtrl { material = Sprite.LoadBitmap($"{Folder}/{name}/{PictureFile}") };
         try
         {
-            sprite.SetData(Assets.Load(file, static file => JsonDocument.Parse(Assets.ReadText(file))).RootElement);
+            sprite.SetData(JsonElement.Parse(Assets.ReadText(file)));
             if (!sprite.animations.Contains("Idle"))
                 throw new FormatException("there is no Idle.");
         }

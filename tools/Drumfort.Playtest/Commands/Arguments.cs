@@ -1,6 +1,6 @@
 namespace Drumfort.Playtest.Commands;
 
-/// <summary>The "--name value" pairs that follow a command.</summary>
+/// <summary>What follows a command: perhaps one bare word, then "--name value" pairs.</summary>
 public sealed class Arguments
 {
     private readonly Dictionary<string, string> _values = [];
@@ -8,13 +8,17 @@ public sealed class Arguments
     public Arguments(string[] args, string usage)
     {
         string[] known = usage.Split(' ', '[', ']');
-        foreach (string[] pair in args.Chunk(2))
+        Subject = args is [var first, ..] && !first.StartsWith("--") && char.IsUpper(usage[0]) ? first : null;
+        foreach (string[] pair in args.Skip(Subject is null ? 0 : 1).Chunk(2))
         {
             if (!pair[0].StartsWith("--") || !known.Contains(pair[0]))
                 throw new UsageException($"Unknown option: {pair[0]}");
             _values[pair[0]] = pair is [_, var value] ? value : throw new UsageException($"{pair[0]} needs a value.");
         }
     }
+
+    /// <summary>The bare word, for a command whose usage begins with one.</summary>
+    public string? Subject { get; }
 
     public string? Text(string option) => _values.GetValueOrDefault(option);
 

@@ -41,7 +41,14 @@ public partial class SceneItemSpriteCtrl : Component
         {
             throw new FormatException($"a key is missing or of the wrong kind. {fault.Message}", fault);
         }
-        animations = [.. spriteGroup.spriteSets.Select(set => set.name)];
+        SetData(spriteGroup);
+    }
+
+    /// <summary>Takes sheets that have been read already. Any number of instances can share them.</summary>
+    public void SetData(SpriteGroup sheets)
+    {
+        spriteGroup = sheets;
+        animations = [.. sheets.spriteSets.Select(set => set.name)];
         meshFilter.Sprite = material;
         _animationToSpriteSetMap = null;
     }

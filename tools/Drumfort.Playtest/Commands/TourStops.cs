@@ -1,0 +1,135 @@
+namespace Drumfort.Playtest.Commands;
+
+/// <summary>Every screen of the game, and the way to it.</summary>
+public static class TourStops
+{
+    private static readonly TourStop Title = new("title", game => game.WaitFor<MainMenuWindowCtrl>());
+    private static readonly TourStop Map = Title.Click("map", "PLAY").Then("map", ReachMap);
+    private static readonly TourStop Battle = Map.Click("battle", "Play").Then("battle", Fight);
+    private static readonly TourStop Victory = Battle.Then("victory", Win);
+
+    public static IEnumerable<TourStop> All => [.. TitleStops(), .. ShopStops(), .. MapStops(), .. BattleStops()];
+
+    private static UIController UI => UIController.instance;
+
+    private static IEnumerable<TourStop> TitleStops() =>
+        [
+            new("start-up", _ => { }) { Settle = 0.4f },
+            Title,
+            Title.Click("loading", "PLAY"),
+            Title.Click("settings", "settings"),
+            Title.Click("feedback", "settings", "Feedback"),
+            Title.Click("sign-in", "Connect"),
+            Title.Click("leaderboard", "Scores"),
+            Title.Click("profile", "Profile"),
+            Title.Click("rate", "Rate"),
+            Title.Click("share", "Share"),
+            Title.Click("social", "Social"),
+            Title.Click("troops", "Troops"),
+            Title.Click("troops-deck", "Troops", "Deck"),
+            Title.Click("castles", "Castles") with { Wins = 50 },
+            Title.Then("versus", _ => UI.ShowPVPWindow()),
+            Title.Then("multiplayer", _ => UI.ShowMultiplayerWindow()),
+            Title.Then("login", _ => UI.ShowLoginWindow()),
+            Title.Then("company-logo", _ => UI.ShowCompanyLogoWindow()),
+            Title.Then("message", _ => UI.ShowNotAvailable()),
+            Title.Then("overlay-message", _ => UI.ShowOverlayMessageWindow("Please wait...")),
+            Title.Then("alert", _ => UI.ShowAlertWindow("Bananas!", "They are ripe. Eat one?", "Yes", "Later", null, null, true)),
+            Title.Then("notice", _ => PlatformServices.Notices.Post("Copied to the clipboard.")),
+            Title.Then("ad-placeholder", _ => UI.ShowAdWindow(() => { })),
+            Title.Then("ad-rewarded", _ => new HouseAds().Show(AdController.RewardedPlacement, _ => { })),
+            Title.Then("ad-interstitial", _ => new HouseAds().Show(AdController.InterstitialPlacement, _ => { })),
+        ];
+
+    private static IEnumerable<TourStop> ShopStops() =>
+        [
+            .. from tab in (string[])["Coins", "Diamonds", "Crates", "Torches", "Specials"]
+            select Title.Click($"shop-{tab.ToLowerInvariant()}", "Shop", tab),
+            Map.Then("purchase", _ => UI.ShowPurchaseItemWindow(Items.instance.GetMarketIds((int)Data.ShopIDs.COIN_LIST)[1])),
+            Map.Then("deal", _ => UI.ShowCurrentDeal()),
+            Map.Then("remove-ads", _ => UI.ShowRemoveAdsWindow()),
+            Map.Then("fuel-ad", _ => UI.ShowFuelRewardAdWindow()),
+            Map.Then("crate", ShowCrate),
+            Map.Then("crate-open", ShowCrate, game => game.Wait(1), game => game.Find<CrateOpenWindowCtrl>()!.OnClickCrate()) with { Settle = 3.1f },
+            Map.Then("collect-rewards", _ => SceneController.instance.AddToEarnedRewards(new Dictionary<int, int> { [ItemIds.Coins] = 300 }), _ => UI.ShowCollectRewardsWindow()),
+            Title.Click("daily-rewards", "Daily"),
+        ];
+
+    private static IEnumerable<TourStop> MapStops() =>
+        [
+            Map,
+            Map with { Name = "map-early", Wins = 5 },
+            Map with { Name = "map-end", Wins = 100 },
+            Map.Click("bosses", "Bosses"),
+            Map.Click("challenges", "Challenges"),
+            Map.Click("deck-heroes", $"{TourStop.MidCampaign + 1}"),
+            Map.Click("deck-shots", $"{TourStop.MidCampaign + 1}", "Next"),
+            Map.Click("upgrades", "Upgrade"),
+            Map.Click("upgrades-special", "Upgrade", "Special"),
+            Map.Then("upgrade-action", _ => UI.ShowUpgradeActionWindow(ItemIds.Lemur)),
+            Map.Then("", _ => UI.ShowUpgradeActionWindow(ItemIds.Lemur)).Click("upgrade-training", "Upgrade"),
+            Map.Then("upgrade-request", _ => UI.ShowUpgradeRequestWindow()),
+        ];
+
+    private static IEnumerable<TourStop> BattleStops() =>
+        [
+            Battle,
+            Battle.Then("battle-aiming", Aim) with { Settle = 0.1f },
+            Map.Click("", "Bosses", "Fight").Then("battle-boss", Fight),
+            Battle.Then("battle-timeout", _ => SceneController.instance.stage!.StartTimeoutCatastrophe()),
+            Battle.Click("boosters", "Boosters"),
+            Battle.Then("booster-use", _ => UI.ShowBoosterPackPurchaseWindow(ItemIds.ShieldBooster, null)),
+            Battle.Click("pause", "pause"),
+            Battle.Click("quit", "pause", "End game"),
+            Battle.Then("defeat", _ => SceneController.instance.Defeated()),
+            Victory,
+            Battle.Then("new-rank", Dismiss, _ => UI.ShowNewRankWindow()),
+            Battle.Then("unlocked-hero", Dismiss, _ => UI.ShowUnlockedHeroWindow(ItemIds.Gunner)),
+        ];
+
+    private static void ReachMap(GameDriver game)
+    {
+        game.WaitFor<MissionsWindowCtrl>();
+        game.Wait(1);
+        UpgradeRequestWindowCtrl.instance?.Close();
+        game.Wait(0.5f);
+    }
+
+    private static void ShowCrate(GameDriver game) => UI.ShowCrateOpenWindow(ItemIds.LegendaryCrate, 1);
+
+    /// <summary>Brings both sides together in the first trench, with the camera on them.</summary>
+    private static void Fight(GameDriver game)
+    {
+        var battle = SceneController.instance;
+        foreach (int booster in ItemIds.Boosters)
+            LocalStore.instance.SetPowerup(booster, 2);
+        game.WaitUntil(() => battle.IsFighting);
+        foreach (int hero in (int[])[ItemIds.Rhino, ItemIds.SpearMonkey, ItemIds.Gunner, ItemIds.Slinger])
+        {
+            battle.DropUnitAndStartWalk(hero);
+            game.Wait(1.5f);
+        }
+        foreach (int monster in (int[])[ItemIds.Grunt, ItemIds.Brute, ItemIds.Thrower])
+            battle.DropEnemy(monster, new Vector3(Rng.Range(8f, 10f), 0, 0));
+        battle.CreateMoneyBonusItem(new Vector3(7.5f, 0, 0), null);
+        CameraController.instance.MoveCameraToPoint(new Vector3(battle.IsBossBattle ? battle.Lane.EndX - 7 : 3, 0, 0), 1);
+        game.Wait(3);
+    }
+
+    private static void Aim(GameDriver game)
+    {
+        var button = GameDriver.PointOf(GameOverlayWindowCtrl.instance!.GetItemButton(ItemIds.CocoBomb)!.Node);
+        var target = CameraController.instance.MainCamera.WorldToScreen(new Vector3(6, 0.3f, 0));
+        game.Play(new InputEvent.PointerDown(button));
+        game.MoveTo(Vector2.Lerp(button, target, 0.7f));
+        game.MoveTo(target);
+    }
+
+    private static void Win(GameDriver game)
+    {
+        SceneController.instance.Victory();
+        game.WaitFor<ResultWindowCtrl>();
+    }
+
+    private static void Dismiss(GameDriver game) => GameOverlayWindowCtrl.instance?.Close();
+}
