@@ -17,8 +17,8 @@ public static class TourStops
             new("start-up", _ => { }) { Settle = 0.4f },
             Title,
             Title.Click("loading", "PLAY"),
-            Title.Click("settings", "settings"),
-            Title.Click("feedback", "settings", "Feedback"),
+            Title.Click("settings", "Settings"),
+            Title.Click("feedback", "Settings", "Feedback"),
             Title.Click("sign-in", "Connect"),
             Title.Click("leaderboard", "Scores"),
             Title.Click("profile", "Profile"),
@@ -27,14 +27,20 @@ public static class TourStops
             Title.Click("social", "Social"),
             Title.Click("troops", "Troops"),
             Title.Click("troops-deck", "Troops", "Deck"),
-            Title.Click("castles", "Castles") with { Wins = 50 },
+            Title.Click("castles", "Castles") with
+            {
+                Wins = 50,
+            },
             Title.Then("versus", _ => UI.ShowPVPWindow()),
             Title.Then("multiplayer", _ => UI.ShowMultiplayerWindow()),
             Title.Then("login", _ => UI.ShowLoginWindow()),
             Title.Then("company-logo", _ => UI.ShowCompanyLogoWindow()),
             Title.Then("message", _ => UI.ShowNotAvailable()),
             Title.Then("overlay-message", _ => UI.ShowOverlayMessageWindow("Please wait...")),
-            Title.Then("alert", _ => UI.ShowAlertWindow("Bananas!", "They are ripe. Eat one?", "Yes", "Later", null, null, true)),
+            Title.Then(
+                "alert",
+                _ => UI.ShowAlertWindow("Bananas!", "They are ripe. Eat one?", "Yes", "Later", null, null, true)
+            ),
             Title.Then("notice", _ => PlatformServices.Notices.Post("Copied to the clipboard.")),
             Title.Then("ad-placeholder", _ => UI.ShowAdWindow(() => { })),
             Title.Then("ad-rewarded", _ => new HouseAds().Show(AdController.RewardedPlacement, _ => { })),
@@ -45,21 +51,44 @@ public static class TourStops
         [
             .. from tab in (string[])["Coins", "Diamonds", "Crates", "Torches", "Specials"]
             select Title.Click($"shop-{tab.ToLowerInvariant()}", "Shop", tab),
-            Map.Then("purchase", _ => UI.ShowPurchaseItemWindow(Items.instance.GetMarketIds((int)Data.ShopIDs.COIN_LIST)[1])),
+            Map.Then(
+                "purchase",
+                _ => UI.ShowPurchaseItemWindow(Items.instance.GetMarketIds((int)Data.ShopIDs.COIN_LIST)[1])
+            ),
             Map.Then("deal", _ => UI.ShowCurrentDeal()),
             Map.Then("remove-ads", _ => UI.ShowRemoveAdsWindow()),
             Map.Then("fuel-ad", _ => UI.ShowFuelRewardAdWindow()),
             Map.Then("crate", ShowCrate),
-            Map.Then("crate-open", ShowCrate, game => game.Wait(1), game => game.Find<CrateOpenWindowCtrl>()!.OnClickCrate()) with { Settle = 3.1f },
-            Map.Then("collect-rewards", _ => SceneController.instance.AddToEarnedRewards(new Dictionary<int, int> { [ItemIds.Coins] = 300 }), _ => UI.ShowCollectRewardsWindow()),
+            Map.Then(
+                "crate-open",
+                ShowCrate,
+                game => game.Wait(1),
+                game => game.Find<CrateOpenWindowCtrl>()!.OnClickCrate()
+            ) with
+            {
+                Settle = 3.1f,
+            },
+            Map.Then(
+                "collect-rewards",
+                _ => SceneController.instance.AddToEarnedRewards(new Dictionary<int, int> { [ItemIds.Coins] = 300 }),
+                _ => UI.ShowCollectRewardsWindow()
+            ),
             Title.Click("daily-rewards", "Daily"),
         ];
 
     private static IEnumerable<TourStop> MapStops() =>
         [
             Map,
-            Map with { Name = "map-early", Wins = 5 },
-            Map with { Name = "map-end", Wins = 100 },
+            Map with
+            {
+                Name = "map-early",
+                Wins = 5,
+            },
+            Map with
+            {
+                Name = "map-end",
+                Wins = 100,
+            },
             Map.Click("bosses", "Bosses"),
             Map.Click("challenges", "Challenges"),
             Map.Click("deck-heroes", $"{TourStop.MidCampaign + 1}"),
@@ -74,7 +103,10 @@ public static class TourStops
     private static IEnumerable<TourStop> BattleStops() =>
         [
             Battle,
-            Battle.Then("battle-aiming", Aim) with { Settle = 0.1f },
+            Battle.Then("battle-aiming", Aim) with
+            {
+                Settle = 0.1f,
+            },
             Map.Click("", "Bosses", "Fight").Then("battle-boss", Fight),
             Battle.Then("battle-timeout", _ => SceneController.instance.stage!.StartTimeoutCatastrophe()),
             Battle.Click("boosters", "Boosters"),
@@ -112,7 +144,10 @@ public static class TourStops
         foreach (int monster in (int[])[ItemIds.Grunt, ItemIds.Brute, ItemIds.Thrower])
             battle.DropEnemy(monster, new Vector3(Rng.Range(8f, 10f), 0, 0));
         battle.CreateMoneyBonusItem(new Vector3(7.5f, 0, 0), null);
-        CameraController.instance.MoveCameraToPoint(new Vector3(battle.IsBossBattle ? battle.Lane.EndX - 7 : 3, 0, 0), 1);
+        CameraController.instance.MoveCameraToPoint(
+            new Vector3(battle.IsBossBattle ? battle.Lane.EndX - 7 : 3, 0, 0),
+            1
+        );
         game.Wait(3);
     }
 
