@@ -124,7 +124,10 @@ public sealed partial class SceneController
     {
         UIController.instance.ShowMissionsWindow();
         if (!IsBossBattle)
+        {
             UIController.instance.CheckAndShowConnectWithGPGWindow();
+            UIController.instance.CheckAndShowRateAppWindow();
+        }
         if (upgradeUnitTutorialNeeded)
             TutorialController.instance.PlayTutorialUpgradeUnit();
         upgradeUnitTutorialNeeded = false;

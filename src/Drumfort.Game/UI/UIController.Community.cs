@@ -74,5 +74,6 @@ public sealed partial class UIController
         if (!RatePromptMissions.Contains(SceneController.instance.currentMission))
             return;
         ShowRateAppWindow();
+        UpgradeRequestWindowCtrl.instance?.Close();
     }
 }

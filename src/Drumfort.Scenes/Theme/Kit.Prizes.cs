@@ -14,6 +14,15 @@ public static partial class Kit
         return picture;
     }
 
+    /// <summary>Darkness all over the parent, with a pool of light in the middle.</summary>
+    public static UiNode AddSpotlight(this UiNode parent)
+    {
+        var dark = parent.AddFill(Color.Hex(0x1c1233)).Rect;
+        dark.ClipsChildren = true;
+        dark.AddGlow(1300, Color.Hex(0x8a58d0).WithAlpha(0.6f));
+        return dark;
+    }
+
     /// <summary>A count-down on a dark pill with a clock. Its node is the whole pill.</summary>
     public static CountDownTimerCtrl AddTimerPill(this UiNode parent, float width)
     {

@@ -51,6 +51,7 @@ public sealed class ShopWindowCtrl : ClosableWindowCtrl
             Data.ShopIDs.COIN_LIST => "Get Coins",
             _ => "",
         };
+        TitleText.Node.Active = TitleText.Text.Length > 0;
         RenderItems();
     }
 

@@ -27,8 +27,10 @@ public static class MissionsWindow
         var errands = dock.AddRow(12).At(Anchor.Left, 24, -1);
         var upgrade = errands.AddButton("Upgrade", Tone.Orange, 220, TileSize, "upgrade");
 
-        // What is for sale or to be had for an ad, in tiles of TileSize. There is room for two more.
+        // What is for sale or to be had for an ad, in tiles of TileSize.
         var offers = errands.AddRow(12);
+        var shop = offers.AddTileButton("Shop", "shop", Tone.Orange, TileSize);
+        var deal = offers.AddTileButton("Deal", "shop_deal_3", Tone.Blue, TileSize);
         var freeCoins = offers.AddTileButton("Free coins", "shop_coins_1", Tone.Blue, TileSize);
         var removeAds = offers.AddTileButton("No ads", "shop_no_ads", Tone.Blue, TileSize);
 
@@ -64,6 +66,9 @@ public static class MissionsWindow
         upgrade.OnClick(window.OnClickUpgradeButton);
         finish.OnClick(window.OnClickFinishButton);
         freeCoins.OnClick(window.OnClickFreeCoinsButton);
+        removeAds.OnClick(window.OnClickRemoveAdsButton);
+        shop.OnClick(() => UIController.instance.ShowShopWindow(Data.ShopIDs.COIN_LIST));
+        deal.OnClick(() => UIController.instance.ShowCurrentDeal());
         return window;
     }
 

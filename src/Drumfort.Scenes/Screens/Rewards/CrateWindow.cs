@@ -19,7 +19,9 @@ public static class CrateWindow
     public static CrateOpenWindowCtrl Build()
     {
         var frame = WindowFrame.FullScreen().WithResourceBar();
-        var stage = frame.Body.AddSpotlitStage();
+        // The resource bar lies under this window, and the rewards fly to it.
+        frame.Body.AddSpotlight().Stretch(new Insets(0, WindowFrame.HeaderHeight, 0, 0));
+        var stage = frame.Body.AddRect("Stage");
         stage.LocalScale = new Vector2(Zoom);
 
         var beams = stage.AddRays(330).At(Anchor.Center, 0, CrateY + 16);
@@ -93,15 +95,5 @@ public static class CrateWindow
             picture.Node.LocalScale = new Vector2(1 + squash, 1 - squash);
             picture.Node.Rotation = tilt;
         }
-    }
-
-    /// <summary>Blacks out all but the counters, and returns the middle of the screen.</summary>
-    public static UiNode AddSpotlitStage(this UiNode body)
-    {
-        var dark = body.AddFill(Color.Hex(0x1c1233).WithAlpha(0.97f))
-            .Stretch(new Insets(0, WindowFrame.HeaderHeight, 0, 0));
-        dark.Rect.ClipsChildren = true;
-        dark.Rect.AddGlow(1300, Color.Hex(0x8a58d0).WithAlpha(0.6f));
-        return body.AddRect("Stage");
     }
 }

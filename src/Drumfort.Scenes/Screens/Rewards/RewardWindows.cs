@@ -18,7 +18,7 @@ public static class RewardWindows
     public static CollectRewardsWindowCtrl Collected()
     {
         var frame = WindowFrame.FullScreen().WithResourceBar();
-        var stage = frame.Body.AddSpotlitStage();
+        var stage = frame.Body.AddSpotlight();
         stage.AddShowpiece(300, Palette.Gold, out var spot).Sprite = Sprite.Load("icons/shop_deal_3");
         spot.At(Anchor.Center, 0, -80).PoppingIn();
         stage.AddRibbon("ALL YOURS!", 460, out var ribbon);
@@ -46,7 +46,7 @@ public static class RewardWindows
             Thumb = thumb,
             Pictures =
             [
-                .. new[] { "shop_deal_1", "shop_coins_2", "shop_coins_3" }.Select(name => Sprite.Load($"icons/{name}")),
+                .. new[] { "shop_coins_1", "shop_coins_2", "shop_coins_3" }.Select(name => Sprite.Load($"icons/{name}")),
             ],
             RewardsPanel = card.AddRow(14).At(Anchor.Bottom, 0, 110),
             Timer = card.AddTimerPill(186).At(Anchor.Bottom, 6, 40),

@@ -42,7 +42,7 @@ public static class OfferWindows
 
     private static (WindowFrame Frame, Image Picture, Label Description) Offer(string title)
     {
-        var frame = WindowFrame.Dialog(title, 580, 490);
+        var frame = WindowFrame.Dialog(title, 580, 490).WithResourceBar();
         var picture = frame.Body.AddShowpiece(180, Palette.Gold, out var spot);
         spot.At(Anchor.Top, 0, -112);
         return (frame, picture, frame.Body.AddText("", 460, 64, 26).At(Anchor.Bottom, 0, 92));

@@ -16,6 +16,7 @@ public static class ShopWindow
         stall.AddPanel("panel").Stretch();
         var shelf = stall.AddPanel("inset").Stretch(new Insets(24, 24, 24, 30));
         var awning = stall.AddImage("ui/awning", StallWidth + 20, 80).At(Anchor.Top);
+        var sign = awning.Rect.AddPanel("pill", 310, 56).At(Anchor.Center, 0, -2);
         stall
             .AddButton("Free torches", Tone.Blue, 240, 58, "ad")
             .At(Anchor.TopRight, -14, 64)
@@ -26,8 +27,8 @@ public static class ShopWindow
             {
                 ShopItem = new("ShopCard", ShopCards.Upright),
                 ShopSetItem = new("ShopSet", BuildSet),
-                TitleText = awning.Rect.AddLabel("", 38).At(Anchor.Center, 0, 8),
-                DataList = shelf.AddRow(22).At(Anchor.Center, 0, -26).Add(new DataListComponentCtrl()),
+                TitleText = sign.Add(new Label(TextStyles.Outlined(32), "")),
+                DataList = shelf.AddRow(22).At(Anchor.Center, 0, -22).Add(new DataListComponentCtrl()),
                 Tabs = tabs,
             }
         );

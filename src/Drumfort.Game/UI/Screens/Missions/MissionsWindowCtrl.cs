@@ -63,7 +63,7 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
     /// <summary>Plays the selected mission with the deck as it stands.</summary>
     public void OnClickPlayButton()
     {
-        if (selectedItem is { IsReachable: true })
+        if (selectedItem is { IsReachable: true } && CollectRewardsWindowCtrl.instance is null)
             StartMission(selectedItem.mission);
     }
 
@@ -94,6 +94,8 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
         AdController.instance.ShowRewardAd(() => LocalStore.instance.coinCount += FreeCoins);
 
     public void OnClickUpgradeButton() => UIController.instance.ShowUpgradeWindow();
+
+    public void OnClickRemoveAdsButton() => UIController.instance.ShowRemoveAdsWindow();
 
     private static bool NeedsUpgradeNag() =>
         Wins >= WinsBeforeUpgradeNag

@@ -1,0 +1,48 @@
+namespace Drumfort.Tests.Game.UI;
+
+/// <summary>A player at the title with 3000 coins, 50 diamonds, 20 fuel and no boosters.</summary>
+public abstract class MenuTest : IDisposable
+{
+    protected MenuTest() => Game = HeadlessGame.Start(Setup);
+
+    protected HeadlessGame Game { get; private set; }
+
+    protected static UIController UI => UIController.instance;
+    protected static LocalStore Store => LocalStore.instance;
+    protected static (int Coins, int Diamonds) Money => (Store.coinCount, Store.diamondCount);
+    protected static int[] Boosters => [.. ItemIds.Boosters.Select(Store.GetPowerupCount)];
+
+    private static GameSetup Setup => GameSetup.AfterWins(12, coins: 3000, diamonds: 50);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Restart(TimeSpan after = default) => Game = Game.Restart(after);
+
+    protected void RestartWith(GameConfig config)
+    {
+        Game.Dispose();
+        Game = HeadlessGame.Start(Game.Setup with { Config = config });
+    }
+
+    /// <summary>Starts again on the save as it stands, as if the running game had had no time to tidy up.</summary>
+    protected void Crash()
+    {
+        var save = Game.Setup.Preferences.Snapshot();
+        Game.Dispose();
+        Game = HeadlessGame.Start(Game.Setup with { Preferences = save });
+    }
+
+    /// <summary>Clicks each button in turn, and lets the windows settle after it.</summary>
+    protected void Click(params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            Game.Click(button, within: 15);
+            Game.Wait(0.4f);
+        }
+    }
+}
