@@ -59,6 +59,7 @@ public static partial class UiRoot
             CrateOpenWindow = new("CrateOpenWindow", CrateWindow.Build),
             CollectRewardsWindow = new("CollectRewardsWindow", RewardWindows.Collected),
             DailyRewardsWindow = new("DailyRewardsWindow", RewardWindows.Daily),
+            GiftItem = new("Gift", RewardPieces.Gift),
 
             // Sharing, rating and other small windows
             ShareAppWindow = new("ShareAppWindow", FavourWindows.Share),

@@ -39,6 +39,7 @@ public sealed class SystemHttp(Action<Action> post) : IHttp, IDisposable
             using var response = await _client.Value.SendAsync(request, deadline.Token);
             return new HttpReply(HttpOutcome.Finished)
             {
+                IsRefused = !response.IsSuccessStatusCode,
                 Body = await response.Content.ReadAsByteArrayAsync(deadline.Token),
                 Headers = response
                     .Headers.Concat(response.Content.Headers)

@@ -32,7 +32,7 @@ public static class Slackbot
             call,
             reply =>
             {
-                if (reply.Outcome != HttpOutcome.Finished)
+                if (reply.Outcome != HttpOutcome.Finished || reply.IsRefused)
                     lost?.Invoke();
             }
         );

@@ -6,6 +6,7 @@ public sealed partial class UIController
     public required Template<CrateOpenWindowCtrl> CrateOpenWindow { get; init; }
     public required Template<CollectRewardsWindowCtrl> CollectRewardsWindow { get; init; }
     public required Template<DailyRewardsWindowCtrl> DailyRewardsWindow { get; init; }
+    public required Template<GiftItemCtrl> GiftItem { get; init; }
 
     /// <summary>The icon of something that can be granted; null for any other id.</summary>
     public Sprite? GetRewardSprite(int itemId) =>

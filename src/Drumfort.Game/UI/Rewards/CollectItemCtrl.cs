@@ -28,10 +28,10 @@ public sealed class CollectItemCtrl : Component
         Func<Vector2> nextPosition
     )
     {
-        float start = Time.RealNow;
+        float start = Time.Now;
         for (int i = 0; i < icons; i++)
         {
-            while (i > (Time.RealNow - start) * IconsPerSecond)
+            while (i > (Time.Now - start) * IconsPerSecond)
                 yield return Wait.NextFrame;
             var icon = template.Instantiate(parent);
             ((UiNode)icon.Node).AnchoredPosition = nextPosition();
@@ -51,15 +51,15 @@ public sealed class CollectItemCtrl : Component
     {
         if (target is null)
             return;
-        Node.Position = Maths.MoveTowards(Node.Position, target.Position, speed * Time.RealDelta);
-        speed += Acceleration * Time.RealDelta;
+        Node.Position = Maths.MoveTowards(Node.Position, target.Position, speed * Time.Delta);
+        speed += Acceleration * Time.Delta;
         if (Vector3.Distance(Node.Position, target.Position) < 0.001f * WorldUnit)
             Node.Destroy();
     }
 
     private IEnumerable<Wait> _GoToTarget()
     {
-        yield return Wait.RealSeconds(Rng.Cosmetic(0.5f, 1));
+        yield return Wait.Seconds(Rng.Cosmetic(0.5f, 1));
         var bar = WindowController.instance;
         target = itemId == ItemIds.Fuel ? bar.FuelResourcePanel : bar.CoinResourcePanel;
     }

@@ -38,12 +38,12 @@ public sealed class CollectRewardsWindowCtrl : ClosableWindowCtrl
 
     private IEnumerable<Wait> _StartCollect()
     {
-        yield return Wait.RealSeconds(PauseBefore);
+        yield return Wait.Seconds(PauseBefore);
         SoundController.instance.PlaySoundEffect(SoundNames.CoinCollection, volume: CollectItemCtrl.SoundVolume);
         if (__Config.env == Data.ENVIRONMENT.PRODUCTION)
             yield return Wait.For(Shower());
         _rewards.ForEach(reward => reward.Deliver());
-        yield return Wait.RealSeconds(PauseAfter);
+        yield return Wait.Seconds(PauseAfter);
 
         foreach (var gift in _gifts.Where(gift => gift.count > 0))
         {

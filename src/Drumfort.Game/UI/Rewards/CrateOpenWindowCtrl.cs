@@ -1,9 +1,6 @@
 namespace Drumfort.Game.UI;
 
-/// <summary>
-/// The player taps a crate and its rewards spread out round it. It runs in real time, as the shop can be reached from
-/// a paused battle.
-/// </summary>
+/// <summary>The player taps a crate and its rewards spread out round it; then comes the next crate, if there is one.</summary>
 public sealed class CrateOpenWindowCtrl : ClosableWindowCtrl
 {
     private const float OpeningTime = 1;
@@ -86,23 +83,23 @@ public sealed class CrateOpenWindowCtrl : ClosableWindowCtrl
         _rewardItems.Clear();
         Glow.Active = false;
         CrateAnimator.Trigger("open");
-        yield return Wait.RealSeconds(OpeningTime);
+        yield return Wait.Seconds(OpeningTime);
 
         SoundController.instance.PlaySoundEffect(SoundNames.CoinCollection, volume: CollectItemCtrl.SoundVolume);
         Spread(_closedCrates.Dequeue().Unpack());
-        yield return Wait.RealSeconds(SuspenseTime);
+        yield return Wait.Seconds(SuspenseTime);
 
         foreach (var item in _rewardItems)
         {
             item.Open();
-            yield return Wait.RealSeconds(RevealGap);
+            yield return Wait.Seconds(RevealGap);
         }
         if (_closedCrates.Count > 0)
         {
             Init();
             yield break;
         }
-        yield return Wait.RealSeconds(LingerTime);
+        yield return Wait.Seconds(LingerTime);
         Close();
     }
 

@@ -1,6 +1,6 @@
 namespace Drumfort.Game.UI;
 
-/// <summary>Keeps the resource bar on screen while its window is open, even over the title or a battle.</summary>
+/// <summary>Keeps the resource bar on screen while its window is open, even over the title.</summary>
 public sealed class ResourcePanelHold : Component
 {
     protected override void OnEnable() => WindowController.instance.HoldResourcePanel();

@@ -37,7 +37,7 @@ public static class CrateWindow
         var debris = new Confetti(crate.AddRect("Debris").At(Anchor.Center, 0, 22), reach: 150, count: 36);
         var flash = crate.AddGlow(420, Color.Clear);
 
-        var animator = crate.Add(new Animator { RealTime = true });
+        var animator = crate.Add(new Animator());
         var window = frame.Attach(
             new CrateOpenWindowCtrl
             {

@@ -1,6 +1,6 @@
 namespace Drumfort.Scenes.Screens;
 
-/// <summary>The templates of what comes out of a crate.</summary>
+/// <summary>The templates of single rewards, and of the icons that fly from them.</summary>
 public static class RewardPieces
 {
     private const float IconSize = 42;
@@ -23,7 +23,7 @@ public static class RewardPieces
                 IconLayer = icons,
                 ItemImage = reward.AddImage(null, IconSize),
                 CountText = reward.AddLabel("", 14).At(Anchor.Center, 0, -23),
-                Animator = root.Add(new Animator { RealTime = true, Default = "leap" }),
+                Animator = root.Add(new Animator { Default = "leap" }),
             }
         );
         item.Animator.With("leap", new Clip(0.5f, Leap))
@@ -49,6 +49,8 @@ public static class RewardPieces
         void Leave(float t) => face.LocalScale = reward.LocalScale = new Vector2(1 - Ease.InBack(t));
     }
 
+    public static GiftItemCtrl Gift() => new UiNode("Gift").Sized(64, 64).Add(new GiftItemCtrl());
+
     /// <summary>It springs out sideways, so icons that are turned at random spread into a cloud.</summary>
     public static CollectItemCtrl FlyingIcon()
     {
@@ -58,7 +60,7 @@ public static class RewardPieces
         var spring = new Clip(0.45f, t => icon.Image.Rect.AnchoredX = reach * Ease.OutCubic(t)) { Next = "hover" };
         var hover = new Clip(0.9f, t => icon.Image.Rect.AnchoredX = reach * (1 - Ease.InQuad(t)));
         root.Add(
-            new Animator { RealTime = true, Default = "spring" }
+            new Animator { Default = "spring" }
                 .With("spring", spring)
                 .With("hover", hover)
         );

@@ -44,10 +44,7 @@ public static class RewardWindows
         {
             NameText = card.AddLabel("", 29, ShopCards.Width - 48).At(Anchor.Top, 0, -24),
             Thumb = thumb,
-            Pictures =
-            [
-                .. new[] { "shop_coins_1", "shop_coins_2", "shop_coins_3" }.Select(name => Sprite.Load($"icons/{name}")),
-            ],
+            Pictures = [.. Enumerable.Range(1, 3).Select(size => Sprite.Load($"icons/shop_coins_{size}"))],
             RewardsPanel = card.AddRow(14).At(Anchor.Bottom, 0, 110),
             Timer = card.AddTimerPill(186).At(Anchor.Bottom, 6, 40),
             ClaimButton = claim.Node,

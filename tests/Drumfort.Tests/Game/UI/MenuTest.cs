@@ -31,7 +31,14 @@ public abstract class MenuTest : IDisposable
     /// <summary>Starts again on the save as it stands, as if the running game had had no time to tidy up.</summary>
     protected void Crash()
     {
-        var save = Game.Setup.Preferences.Snapshot();
+        var save = new Preferences();
+        foreach (var (key, value) in Game.Setup.Preferences.Values)
+        {
+            if (value is int number)
+                save.SetInt(key, number);
+            else
+                save.SetString(key, (string)value);
+        }
         Game.Dispose();
         Game = HeadlessGame.Start(Game.Setup with { Preferences = save });
     }

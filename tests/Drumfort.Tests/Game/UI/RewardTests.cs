@@ -56,10 +56,9 @@ public sealed class RewardTests : MenuTest
     }
 
     [Fact]
-    public void A_reward_too_large_to_finish_flying_arrives_even_over_a_paused_game()
+    public void A_reward_too_large_to_finish_flying_still_arrives()
     {
         Items.instance.GetCrateItem(ItemIds.LegendaryCrate)!.guaranteed[ItemIds.Coins] = 30_000;
-        Time.Scale = 0;
         UI.ShowCrateOpenWindow(ItemIds.LegendaryCrate, 1);
         Click("Crate");
 

@@ -104,6 +104,23 @@ public sealed class SmallWindowTests : MenuTest
         Assert.True(Game.Shows(reason));
     }
 
+    [Theory]
+    [InlineData(13, false, true)]
+    [InlineData(13, true, false)]
+    [InlineData(11, false, false)]
+    public void Certain_missions_end_in_a_request_for_a_rating(int mission, bool hasRated, bool isAsked)
+    {
+        Store.SetData(PrefKeys.RatedApp, hasRated);
+        MainMenuWindowCtrl.instance!.Close();
+        SceneController.instance.LoadCampaign(mission);
+        Game.Wait(4);
+
+        SceneController.instance.UnloadMission();
+        Game.WaitFor<MissionsWindowCtrl>();
+
+        Assert.Equal(isAsked, RateAppWindowCtrl.instance is not null);
+    }
+
     private void TypeFeedback(string text)
     {
         Click("Settings", "Feedback");

@@ -63,7 +63,9 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
     /// <summary>Plays the selected mission with the deck as it stands.</summary>
     public void OnClickPlayButton()
     {
-        if (selectedItem is { IsReachable: true } && CollectRewardsWindowCtrl.instance is null)
+        if (CollectRewardsWindowCtrl.instance is not null || NewRankWindowCtrl.instance is not null)
+            return;
+        if (selectedItem is { IsReachable: true })
             StartMission(selectedItem.mission);
     }
 
