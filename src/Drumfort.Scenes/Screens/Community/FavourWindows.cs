@@ -38,7 +38,8 @@ public static class FavourWindows
         var (frame, column) = Plea(
             "FREE TORCHES",
             "icons/shop_fuel_2",
-            "Running low on light? Watch a short ad and march on.", pictureSize: 220
+            "Running low on light? Watch a short ad and march on.",
+            pictureSize: 220
         );
         AddReward(column, "fuel_icon", FuelRewardAdWindowCtrl.Reward);
         var window = frame.Attach(new FuelRewardAdWindowCtrl());
@@ -80,16 +81,15 @@ public static class FavourWindows
     }
 
     /// <summary>A dialog with a picture on the left, and on the right a column that starts with the plea.</summary>
-    private static (WindowFrame Frame, UiNode Column) Plea(string title, string picture, string plea, float pictureSize = 290)
+    private static (WindowFrame Frame, UiNode Column) Plea(
+        string title,
+        string picture,
+        string plea,
+        float pictureSize = 290
+    )
     {
         var frame = WindowFrame.Dialog(title, 800, 470).WithResourceBar();
-        frame
-            .Body.AddShowpiece(
-                pictureSize,
-                Palette.Gold,
-                out var spot
-            )
-            .Sprite = Sprite.Load(picture);
+        frame.Body.AddShowpiece(pictureSize, Palette.Gold, out var spot).Sprite = Sprite.Load(picture);
         spot.At(Anchor.Left, 160);
         var column = frame.Body.AddColumn(16).At(Anchor.Right, -6, -4);
         column.AddText(plea, 380, size: 25);

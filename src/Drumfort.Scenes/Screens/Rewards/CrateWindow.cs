@@ -24,7 +24,7 @@ public static class CrateWindow
         var stage = frame.Body.AddRect("Stage");
         stage.LocalScale = new Vector2(Zoom);
 
-        var beams = stage.AddRays(330).At(Anchor.Center, 0, CrateY + 16);
+        var beams = stage.AddRays(285).At(Anchor.Center, 0, CrateY + 16);
         var invitation = stage.AddRect("Invitation");
         invitation.AddGlow(230, Palette.Gold.WithAlpha(0.75f)).At(Anchor.Center, 0, CrateY).Rect.Pulsing(0.08f);
         var hint = invitation.AddLabel("", 12).At(Anchor.Center, 0, CrateY - 55);

@@ -25,7 +25,11 @@ public sealed class ShopTests : MenuTest
     [Theory]
     [InlineData("Coins", "14400 Coins", "Get Diamonds")]
     [InlineData("Diamonds", "55 Diamonds", "Get Coins")]
-    public void Too_little_money_buys_nothing_and_leads_to_the_list_that_sells_it(string list, string offer, string title)
+    public void Too_little_money_buys_nothing_and_leads_to_the_list_that_sells_it(
+        string list,
+        string offer,
+        string title
+    )
     {
         Click("Shop");
         Game.Click(ShopWindowCtrl.instance!.Tabs.tabs.Single(tab => tab.Node.Name == list).Node);
