@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("campaign", CampaignRun.Usage, CampaignRun.Run),
         new("monkey", "--seed N --minutes M", Monkey.Run),
         new("tour", "DIR [--size WxH] [--only NAME]", Tour.Run),
         new("bench", "[--picture FILE]", Bench.Run),

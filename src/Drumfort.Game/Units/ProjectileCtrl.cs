@@ -31,10 +31,12 @@ public sealed class ProjectileCtrl : Component
 
     /// <summary>
     /// A dead unit's missile falls harmlessly. A shot's other bombs go on counting after its first has spent it, but
-    /// never once its object has begun another life.
+    /// never once its object is back in the pool, where whatever the blast spawns could be given that very object.
     /// </summary>
     private bool HasShooter =>
-        _parent.instanceId == _parentLife && (!_parent.isDestroyed || _parent.itemData.isShotItem);
+        _parent.instanceId == _parentLife
+        && _parent.Node.Active
+        && (!_parent.isDestroyed || _parent.itemData.isShotItem);
 
     public void SetData(Data.ProjectileItemData projectile, SceneItemBaseCtrl parent, Vector3 target)
     {

@@ -152,6 +152,22 @@ public sealed class CombatTests : BattleTest
     }
 
     [Fact]
+    public void A_bomb_that_outlives_its_shot_falls_harmlessly()
+    {
+        SceneItemBaseCtrl[] brutes = [Dummy(8, ItemIds.Brute), Dummy(8.2f, ItemIds.Brute)];
+        Array.ForEach(brutes, brute => brute.healthPoints = 1);
+        var shot = DropShot(ItemIds.MelonBomb, new(8, 0, 0));
+        Game.WaitUntil(() => Game.Find<ProjectileCtrl>() is { projectileStarted: true });
+
+        // The bananas that a dead brute leaves would be given the shot's object in the middle of its blast.
+        shot.Kill();
+        shot.Unload();
+        Game.Wait(2);
+
+        Assert.All(brutes, brute => Assert.True(brute.IsLiving));
+    }
+
+    [Fact]
     public void Every_bomb_of_a_multi_shot_lands()
     {
         var record = Record(Any(item => item.attackCycles > 1));
@@ -198,7 +214,7 @@ public sealed class CombatTests : BattleTest
             if (record.itemId == ItemIds.HiddenBomb)
                 unit.OnReceiveHit(foe);
             if (unit.hitPoints > 0 && record.itemId != ItemIds.WitchDoctor)
-                Game.WaitUntil(() => !foe.isHealthFull, within: 8, $"{name} to hurt its foe");
+                Game.WaitUntil(() => !foe.isHealthFull, record.entryTime + 8, $"{name} to hurt its foe");
             unit.Kill();
             if (record.destroyAfterKill)
                 Game.WaitUntil(() => !unit.Node.Active, within: 4, $"{name} to leave the lane");

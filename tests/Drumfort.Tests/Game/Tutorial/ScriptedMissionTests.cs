@@ -118,7 +118,7 @@ public sealed class ScriptedMissionTests
                 .instance.GetUnlockedUnits(DeckTypes.Heroes)
                 .Concat(Items.instance.GetUnlockedUnits(DeckTypes.Shots))
         )
-            Store.SetItemLevel(itemId, 1 + wins / 4);
+            Store.SetItemLevel(itemId, 1 + wins / 2);
         return pupil;
     }
 

@@ -1,0 +1,117 @@
+namespace Drumfort.Playtest.Campaign;
+
+/// <summary>Plays the campaign from a new save, and prints a row for each mission.</summary>
+public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
+{
+    public const string Usage = "--seed N [--to M] [--style full|idle|no-upgrades] [--rest MS] [--bosses EVERY]";
+
+    /// <summary>Two actions a second at the very most.</summary>
+    private const int ShortestRest = 500;
+    private const int MostAttempts = 6;
+    private const int FirstLessons = 3;
+
+    private readonly Quartermaster _quartermaster = new(game, hands);
+    private readonly Commander _commander = new(game, hands, new Random(game.Setup.Seed));
+    private int _attempts;
+    private float _fuelWait;
+
+    private static SceneController Battle => SceneController.instance;
+    private static LocalStore Store => LocalStore.instance;
+
+    public static Verdict Run(Arguments arguments)
+    {
+        var style = arguments.Text("--style") switch
+        {
+            null or "full" => Style.Full,
+            "idle" => Style.Idle,
+            "no-upgrades" => Style.NoUpgrades,
+            var other => throw new UsageException($"There is no style \"{other}\"."),
+        };
+        float rest = Math.Max(arguments.Number("--rest", 0), ShortestRest) / 1000f;
+        using var game = HeadlessGame.Start(new GameSetup { Seed = arguments.Number("--seed", 1) });
+        int last = Math.Min(arguments.Number("--to", int.MaxValue), Items.instance.missionsCount);
+        return new CampaignRun(game, style, new Hands(game, rest)).Play(last, arguments.Number("--bosses", 0));
+    }
+
+    /// <summary>The full style also fails when it is stopped short of the last mission.</summary>
+    /// <param name="bossEvery">After every so many wins it challenges each boss once; 0 for never.</param>
+    public Verdict Play(int last, int bossEvery)
+    {
+        List<Exception> faults = [];
+        Console.WriteLine("mission  attempts  length  castle    coins  levels");
+        try
+        {
+            while (Store.campaignWins < last && Win(Store.campaignWins + 1))
+            {
+                if (bossEvery > 0 && Store.campaignWins > FirstLessons && Store.campaignWins % bossEvery == 0)
+                    ChallengeBosses();
+            }
+        }
+        catch (Exception fault)
+        {
+            faults.Add(fault);
+            Console.Error.WriteLine(fault);
+        }
+        var figures = new JsonObject
+        {
+            ["won"] = Store.campaignWins,
+            ["attempts"] = _attempts,
+            ["fuel_wait_s"] = (int)_fuelWait,
+        };
+        var verdict = Verdict.Of(figures, faults);
+        return style is Style.Full && Store.campaignWins < last ? verdict with { Passed = false } : verdict;
+    }
+
+    private bool Win(int mission)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            _attempts++;
+            float length = Fight(
+                () => _quartermaster.StartMission(mission),
+                style is Style.Idle && mission > FirstLessons
+            );
+            var castle = Battle.stage!.castle!;
+            var (isWon, health) = (!castle.isDestroyed, 100 * castle.healthPoints / castle.FullHealth);
+            game.WaitFor<ResultWindowCtrl>();
+            if (!isWon && attempt < MostAttempts)
+                continue;
+            var levels = Store
+                .GetDeck(DeckTypes.Heroes)
+                .Concat(Store.GetDeck(DeckTypes.Shots))
+                .Select(Store.GetItemLevel);
+            Console.WriteLine(
+                $"{mission, 7}  {attempt, 8}  {length, 4:0} s  {health, 4} %  {Store.coinCount, 7}  {string.Join(' ', levels)}"
+            );
+            return isWon;
+        }
+    }
+
+    private void ChallengeBosses()
+    {
+        foreach (int bossId in Items.instance.GetMarketIds(ItemIds.BossMarket))
+        {
+            float length = Fight(() => _quartermaster.StartBossFight(bossId), style is Style.Idle);
+            var boss = Battle.enemyUnitsPooler.Living.FirstOrDefault(monster => monster.isBoss);
+            string outcome = boss is null ? "beaten" : $"wins with {100 * boss.healthPoints / boss.FullHealth} % left";
+            Console.WriteLine($"{Items.instance.GetBossItem(bossId)!.name}: {outcome} after {length:0} s");
+            game.WaitFor<ResultWindowCtrl>();
+        }
+    }
+
+    private float Fight(Action start, bool onlyWatches)
+    {
+        _quartermaster.ClearTheWay();
+        if (!Battle.warStarted)
+        {
+            if (style is Style.Full)
+                _quartermaster.Train();
+            _fuelWait += _quartermaster.WaitForFuel();
+            start();
+        }
+        float length = _commander.Fight(onlyWatches);
+        return game.Errors is [var error, ..]
+            ? throw new InvalidOperationException($"The game logged an error: {error}")
+            : length;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Drumfort.Playtest.Campaign;
+
+/// <summary>Chooses the next move in a battle: sound play, but nothing that a practised person wouldn't think of.</summary>
+public sealed class Tactics(Sight sight)
+{
+    private const float HalfView = 5f;
+    private const float DangerLine = 12f;
+    private const float LastDitch = 2.5f;
+    private const int Squad = 4;
+    private const int MissionsPerRank = 6;
+
+    private readonly List<SceneItemBaseCtrl> _heroes = Fighters(isEnemy: false);
+    private readonly List<SceneItemBaseCtrl> _monsters = Fighters(isEnemy: true);
+
+    private static SceneController Battle => SceneController.instance;
+
+    /// <summary>The health of the monsters within the danger line, less that of the whole troop.</summary>
+    private int Pressure => HealthWithin(_monsters, DangerLine) - _heroes.Sum(hero => hero.healthPoints);
+
+    /// <summary>Ranks pay for themselves only in a long battle.</summary>
+    private static int WantedRank => Battle.IsBossBattle ? 2 : 1 + Battle.currentMission / MissionsPerRank;
+
+    public Move? Choose() => Rescue() ?? Shoot() ?? Spend() ?? Charge() ?? PickUp() ?? Look();
+
+    private Move? Rescue()
+    {
+        int overrun = HealthWithin(_monsters, LastDitch) - HealthWithin(_heroes, LastDitch);
+        return
+            overrun > Battle.stage!.castle?.healthPoints / 2
+            && sight.Armed.FirstOrDefault(item => LocalStore.instance.GetPowerupCount(item.itemId) > 0) is { } powerup
+            ? new Move.Send(powerup.itemId)
+            : null;
+    }
+
+    private Move? Shoot()
+    {
+        var inView = _monsters.FindAll(IsInView);
+        foreach (var shot in sight.Armed.Where(item => item.isShotItem && Battle.IsCostAvailable(item.cost)))
+        {
+            // Bananas are spent only on a crowd or a boss.
+            float enough = shot.cost.cost > 0 ? 2 : 0;
+            if (inView.MaxBy(target => Worth(shot, target)) is { } best && Worth(shot, best) >= enough)
+                return new Move.Shoot(shot.itemId, best);
+        }
+        return null;
+    }
+
+    /// <summary>Roughly how many monsters a shot would hurt. A single bomb goes for a boss, or else for the leader.</summary>
+    private float Worth(Data.SceneItemData shot, SceneItemBaseCtrl target) =>
+        shot.splashAttackRadius == 0
+            ? target.isBoss
+                ? float.MaxValue
+                : Battle.Lane.EndX - target.currentPositionX
+            : _monsters
+                .Where(monster =>
+                    MathF.Abs(monster.currentPositionX - target.currentPositionX) < shot.splashAttackRadius
+                )
+                .Sum(monster => monster.isBoss ? Squad : 1);
+
+    private Move? Spend()
+    {
+        int rank = Battle.currentCouragePointsLevel;
+        var recruits = sight.Armed.Where(item =>
+            item is { isShotItem: false, cost.cost: > 0 }
+            && item.cost.cost <= Battle.GetCouragePointsStagedLimit()
+            && !Battle.IsMaxCountReached(item.itemId)
+        );
+        if (sight.HasRankButton && Items.instance.GetCouragePointsLevelItem(rank + 1) is { } next)
+        {
+            if (Battle.IsCostAvailable(next.cost))
+                return new Move.RankUp();
+            if (rank < WantedRank && Pressure <= 0 && !Battle.isLastMonsterArrived)
+                return null;
+        }
+
+        // It saves up for whichever kind the troop is shortest of.
+        var wanted = recruits.MinBy(hero =>
+            (Battle.GetUserUnitCount(hero.itemId) + 0.5f) / Battle.GetUnitMaxCount(hero.itemId)
+        );
+        return wanted is not null && Battle.IsCostAvailable(wanted.cost) ? new Move.Send(wanted.itemId) : null;
+    }
+
+    private Move? Charge()
+    {
+        foreach (int trench in sight.Trenches)
+        {
+            float x = Battle.Lane.Trenches[trench].Position.X;
+            bool isNeeded =
+                Battle.IsBossBattle || Battle.isLastMonsterArrived || HealthWithin(_monsters, x + HalfView) > 0;
+            if (isNeeded || Battle.stage!.GetUnitsCount(trench) >= Squad)
+                return new Move.Charge(trench);
+        }
+        return null;
+    }
+
+    private Move? PickUp() => sight.HasPickup ? new Move.PickUp() : null;
+
+    private Move? Look() =>
+        _monsters.MinBy(monster => monster.currentPositionX) is { } leader && !IsInView(leader)
+            ? new Move.LookAt(leader.currentPositionX + 1)
+            : null;
+
+    private bool IsInView(SceneItemBaseCtrl item) => MathF.Abs(item.currentPositionX - sight.X) < HalfView;
+
+    private static int HealthWithin(List<SceneItemBaseCtrl> side, float x) =>
+        side.Where(unit => unit.currentPositionX < x).Sum(unit => unit.healthPoints);
+
+    private static List<SceneItemBaseCtrl> Fighters(bool isEnemy) =>
+        [
+            .. Battle
+                .PoolOf(isEnemy)
+                .Living.Where(unit => unit is { itemData.runAndHit: true, isPinnedWithParachute: false }),
+        ];
+}
