@@ -51,8 +51,14 @@ internal sealed unsafe class WindowRenderer : IDisposable
         {
             var clip = ToSdl(batch.Clip);
             SDL_SetRenderClipRect(_renderer, &clip);
+            var texture = batch.Texture is null ? null : Upload(batch.Texture);
+            if (texture is not null)
+                SDL_SetTextureScaleMode(
+                    texture,
+                    batch.IsOneToOne ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR
+                );
             DrawTriangles(
-                batch.Texture is { } texture ? Upload(texture) : null,
+                texture,
                 list.Vertices.Slice(batch.FirstVertex, batch.VertexCount),
                 list.Indices.Slice(batch.FirstIndex, batch.IndexCount)
             );

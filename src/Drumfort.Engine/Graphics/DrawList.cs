@@ -24,10 +24,16 @@ public sealed class DrawList
         _batches.Clear();
     }
 
-    internal void Add(Texture? texture, Rect clip, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    internal void Add(
+        Texture? texture,
+        Rect clip,
+        bool isOneToOne,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices
+    )
     {
-        if (_batches.Count == 0 || _batches[^1].Texture != texture || _batches[^1].Clip != clip)
-            _batches.Add(new Batch(texture, clip, _vertices.Count, 0, _indices.Count, 0));
+        if (_batches is not [.., var last] || (last.Texture, last.Clip, last.IsOneToOne) != (texture, clip, isOneToOne))
+            _batches.Add(new Batch(texture, clip, isOneToOne, _vertices.Count, 0, _indices.Count, 0));
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
         foreach (int index in indices)
             _indices.Add(batch.VertexCount + index);

@@ -12,6 +12,12 @@ public sealed class MeshRenderer : Renderer
     /// <summary>How many of the picture's units end up in one world unit; it decides how many pixels are kept.</summary>
     public float SpriteUnitsPerWorldUnit { get; set; } = Sprite.UnitsPerWorldUnit;
 
+    /// <summary>
+    /// Promises that the mesh is one upright rectangle of its picture, from its first vertex to its second, like a
+    /// frame of a sheet. Then only the part with ink in it is drawn.
+    /// </summary>
+    public bool IsCutOut { get; init; }
+
     /// <summary>A rectangle that fades from one colour at its bottom to another at its top.</summary>
     public static MeshRenderer Gradient(Rect area, Color bottom, Color top) =>
         new()
@@ -36,7 +42,17 @@ public sealed class MeshRenderer : Renderer
         if (Vertices.Length == 0 || Color.A <= 0 || !painter.IsVisible(Rect.Between(min, max)))
             return;
         painter.Tint *= Color;
-        if (Sprite is null || texture is not null)
+        if (IsCutOut && texture is not null)
+            DrawInk(painter, texture, Rect.Between(min, max));
+        else if (Sprite is null || texture is not null)
             painter.DrawTriangles(texture, Vertices, Triangles);
+    }
+
+    private void DrawInk(Painter painter, Texture texture, Rect area)
+    {
+        var cell = Rect.Between(Vertices[0].Uv, Vertices[1].Uv);
+        var ink = texture.Ink?.Trim(cell) ?? cell;
+        var inked = new Rect(area.At((ink.Min - cell.Min) / cell.Size), area.Size * ink.Size / cell.Size);
+        painter.DrawCrisp(texture, inked, ink, Vertices[0].Color);
     }
 }

@@ -41,7 +41,7 @@ public static class OffscreenRenderer
         using var shader = image?.ToShader(
             SKShaderTileMode.Clamp,
             SKShaderTileMode.Clamp,
-            new SKSamplingOptions(SKFilterMode.Linear)
+            new SKSamplingOptions(batch.IsOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear)
         );
         using var paint = new SKPaint { Shader = shader, Color = SKColors.White };
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, points, image is null ? null : texels, colors);

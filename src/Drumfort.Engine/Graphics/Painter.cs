@@ -6,6 +6,7 @@ public sealed class Painter
     internal static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private Vertex[] _scratch = new Vertex[64];
+    private bool _isOneToOne;
 
     internal Painter() { }
 
@@ -89,6 +90,19 @@ public sealed class Painter
         );
     }
 
+    /// <summary>
+    /// Like <see cref="DrawQuad"/>, for large pictures that needn't glide by less than a pixel: when one is shown at
+    /// just the size of its texture, it is copied without filtering.
+    /// </summary>
+    public void DrawCrisp(Texture texture, Rect area, Rect uv, Color color)
+    {
+        var texels = uv.Size * new Vector2(texture.Width, texture.Height);
+        var pixels = area.Transform(Transform).Size;
+        _isOneToOne = Transform.M12 == 0 && Vector2.LessThanAll(Vector2.Abs(pixels - texels), Vector2.One);
+        DrawQuad(texture, area, uv, color);
+        _isOneToOne = false;
+    }
+
     /// <summary>Draws any triangles; their vertices are given like those of <see cref="DrawQuad"/>, not premultiplied.</summary>
     public void DrawTriangles(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -141,6 +155,6 @@ public sealed class Painter
     private void Submit(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         texture?.LastUsedFrame = Time.Frame;
-        List.Add(texture, Clip, vertices, indices);
+        List.Add(texture, Clip, _isOneToOne, vertices, indices);
     }
 }

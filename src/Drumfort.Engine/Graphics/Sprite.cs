@@ -81,7 +81,7 @@ public abstract class Sprite(string name)
     public Texture GetTexture(float pixelsPerUnit, Shade shade)
     {
         var (width, height) = SizeAt(pixelsPerUnit);
-        return FindTexture(width, shade) ?? Keep(Rasterise(width, height, shade), shade);
+        return FindTexture(width, shade) ?? Keep(MakeTexture(width, height, shade), shade);
     }
 
     /// <summary>For a caller that would rather go without for a few frames (null) than hold one up.</summary>
@@ -106,10 +106,12 @@ public abstract class Sprite(string name)
         return (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
     }
 
-    private Texture Keep(SKBitmap pixels, Shade shade)
+    private protected virtual Texture MakeTexture(int width, int height, Shade shade) =>
+        new(Rasterise(width, height, shade));
+
+    private Texture Keep(Texture texture, Shade shade)
     {
-        var texture = Runtime.Current.Textures.Add(new Texture(pixels));
-        _textures.Add((shade, texture));
+        _textures.Add((shade, Runtime.Current.Textures.Add(texture)));
         return texture;
     }
 
@@ -141,10 +143,10 @@ public abstract class Sprite(string name)
     {
         _loading = true;
         var runtime = Runtime.Current;
-        Task.Run(() => Rasterise(width, height, shade)).ContinueWith(load => runtime.Post(() => Finish(load)));
+        Task.Run(() => MakeTexture(width, height, shade)).ContinueWith(load => runtime.Post(() => Finish(load)));
 
         // A load that failed throws here, once, and is not tried again.
-        void Finish(Task<SKBitmap> load)
+        void Finish(Task<Texture> load)
         {
             Keep(load.Result, shade);
             _loading = false;

@@ -37,7 +37,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
             // Both edges come from the same sum as the neighbour's, so no hairline opens between tiles.
             var min = new Vector2(tile.X + n * tile.Width, tile.Y);
             var max = new Vector2(tile.X + (n + 1) * tile.Width, tile.Max.Y);
-            painter.DrawQuad(texture, Rect.Between(min, max), Rect.Unit, Color);
+            painter.DrawCrisp(texture, Rect.Between(min, max), Rect.Unit, Color);
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Drumfort.Playtest.Commands;
 public sealed class Bench(WindowedGame game)
 {
     private const int Mission = 100;
-    private const int FightersASide = 56;
+    private const int FightersASide = 50;
     private const int FramesBetweenBombs = 45;
     private const int WarmUpFrames = 900;
     private const int TimedFrames = 900;

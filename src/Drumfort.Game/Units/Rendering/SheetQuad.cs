@@ -6,7 +6,12 @@ public static class SheetQuad
     private static readonly Vector2 Half = new(0.5f);
 
     public static MeshRenderer Create() =>
-        new() { Vertices = [Corner(0, 0), Corner(1, 1), Corner(1, 0), Corner(0, 1)], Triangles = [0, 1, 2, 1, 0, 3] };
+        new()
+        {
+            Vertices = [Corner(0, 0), Corner(1, 1), Corner(1, 0), Corner(0, 1)],
+            Triangles = [0, 1, 2, 1, 0, 3],
+            IsCutOut = true,
+        };
 
     /// <summary>A frame's cell in texture coordinates. Frames run left to right, in lines from the top.</summary>
     public static Rect CellOf(Rect sheet, int across, int lines, int frame)
