@@ -7,6 +7,9 @@ public sealed partial class TutorialController
     private const int MonstersToFlatten = 5;
     private const float GlanceTime = 0.4f;
 
+    /// <summary>How long the master waits for a new monster to come out of the dark of the cave.</summary>
+    private const float LongestEntrance = 10f;
+
     private bool _isPlayingTutorialMission12;
 
     private void _PlayTutorialMission5() => StartStoredStep(_PlayTutorialMission5Step1());
@@ -96,6 +99,10 @@ public sealed partial class TutorialController
     /// <summary>Stops the battle for so many real seconds, with the light on a new kind of monster.</summary>
     private IEnumerable<Wait> Introduce(SceneItemBaseCtrl monster, string message, float time)
     {
+        float deadline = Time.Now + LongestEntrance;
+        while (monster.IsLiving && IsInCave(monster) && Time.Now < deadline)
+            yield return Wait.NextFrame;
+
         // The player may have scrolled away from it.
         if (monster.IsLiving && !IsInView(monster))
         {
@@ -108,6 +115,9 @@ public sealed partial class TutorialController
             yield break;
         ShowGuidingShadow(monster.Node, time, gamePause: true);
         ShowMessagePanel(message, MessagePanelType.BOTTOM, time);
+
+        // Heroes reach as far as the cave's mouth, so this is a step short of it.
+        static bool IsInCave(SceneItemBaseCtrl unit) => unit.currentPositionX > Battle.Lane.CaveMouth.Position.X + 0.1f;
 
         static bool IsInView(SceneItemBaseCtrl unit) =>
             View.MainCamera.View is var view

@@ -9,9 +9,9 @@ public sealed partial class TutorialWindowCtrl
     private const float ExitTime = 1f;
     private const float HandTravelTime = 1.5f;
 
-    /// <summary>The spotlight's rectangle, soft edge and all, against the diagonal of what it lights.</summary>
+    /// <summary>The spotlight's rectangle, soft edge and all, is what it lights, so much larger and with this margin.</summary>
     private const float SpotlightSpread = 1.5f;
-    private const float SmallestSpotlight = 280;
+    private const float SpotlightMargin = 210;
 
     private Node? _arrowTarget;
     private bool _prefersArrowBelow;
@@ -117,7 +117,7 @@ public sealed partial class TutorialWindowCtrl
         }
         var box = BoxOf(_shadowTarget);
         GuidingShadow.AnchoredPosition = box.Center;
-        GuidingShadow.Size = new Vector2(MathF.Max(box.Size.Length() * SpotlightSpread, SmallestSpotlight));
+        GuidingShadow.Size = box.Size * SpotlightSpread + new Vector2(SpotlightMargin);
     }
 
     private void PlaceTapHand()
