@@ -55,13 +55,13 @@ public static class TutorialWindows
         return root.Add(new TutorialArrowCtrl { Arrow = arrow });
     }
 
-    /// <summary>The master, looking over the edge of his board. Returns the board's text.</summary>
+    /// <summary>The master, leaning out of his portrait, beside a sheet for his words. Returns its text.</summary>
     private static Label AddMaster(UiNode panel, out Image master)
     {
-        var board = panel.AddPanel("panel").Across(Anchor.Bottom, 116);
-        var sheet = board.AddPanel("parchment").Stretch(new Insets(160, 11, 12, 13));
-        master = panel.AddImage($"master/{TutorialController.Teaching}", 147, 160).At(Anchor.BottomLeft, 10, 11);
-        var text = sheet.AddHeading("", 32).Stretch(new Insets(20, 8, 20, 10));
+        var sheet = panel.AddPanel("parchment", 600, 112).At(Anchor.BottomRight, 0, 4);
+        var portrait = panel.AddPanel("card_sky", 170, 126).At(Anchor.BottomLeft);
+        master = portrait.AddImage($"master/{TutorialController.Teaching}", 143, 156).At(Anchor.Bottom, 0, 13);
+        var text = sheet.AddHeading("", 33).Stretch(new Insets(66, 8, 20, 12));
         (text.FitsWidth, text.Wraps) = (false, true);
         return text;
     }
