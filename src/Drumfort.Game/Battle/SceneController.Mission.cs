@@ -76,11 +76,11 @@ public sealed partial class SceneController
             return;
         CreditPendingVictory();
         // A new player goes straight on to the second lesson, without seeing the map.
-        if (
+        bool goesStraightOn =
             !IsBossBattle
             && currentMission == 1
-            && !TutorialController.instance.IsTutorialPlayed(ItemIds.TutorialMission2)
-        )
+            && !TutorialController.instance.IsTutorialPlayed(ItemIds.TutorialMission2);
+        if (goesStraightOn)
             CallAfter(SecondMissionDelay, () => LoadCampaign(2));
         else
             UIController.instance.ShowLoadingWindow(OnMissionUnloaded);
@@ -93,7 +93,9 @@ public sealed partial class SceneController
         stage = null;
         CameraController.instance.OnMissionUnloaded();
         TutorialController.instance.OnMissionUnloaded();
-        DeactivateStageItemBG();
+        // With no curtain down yet, the scenery stays: the screen would be blank without it.
+        if (!goesStraightOn)
+            DeactivateStageItemBG();
         UIController.instance.OnMissionUnloaded();
         StopRefillMoney();
         StopPeriodicUpdate();

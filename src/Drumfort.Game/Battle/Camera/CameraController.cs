@@ -91,8 +91,9 @@ public sealed partial class CameraController : Component
         // The margin absorbs rounding, which would otherwise pin a marker on the band's edge for ever.
         if (gap > cameraClampPadding + 0.01f)
             X += direction * (gap - cameraClampPadding) / MainCamera.PixelsPerUnit;
+        // No further than a pixel past the edge, or one slow frame would push the castle half out of view.
         else if (!_isPanningScene)
-            X += direction * _clampSpeed * Time.Delta;
+            X += direction * MathF.Min(_clampSpeed * Time.Delta, (gap + 1) / MainCamera.PixelsPerUnit);
         else
             return true;
         _panVelocity = 0;

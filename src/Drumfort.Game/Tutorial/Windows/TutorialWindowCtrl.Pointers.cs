@@ -30,6 +30,8 @@ public sealed partial class TutorialWindowCtrl
     /// <summary>Its pivot is the fingertip.</summary>
     public required UiNode TapHandComponent { get; init; }
     public required UiNode PointingArrow { get; init; }
+
+    /// <summary>Its pivot is the point that the arrow's tip nods at.</summary>
     public required UiNode PointingArrowImage { get; init; }
     public required Animator PointingArrowAnimator { get; init; }
 
@@ -100,12 +102,14 @@ public sealed partial class TutorialWindowCtrl
             HidePointingArrow();
             return;
         }
-        var target = BoxOf(_arrowTarget).Center;
+        var box = BoxOf(_arrowTarget);
         float side = _prefersArrowBelow ? -1 : 1;
-        if (target.Y * side + ArrowDistance + PointingArrow.Height / 2 > Rect.Height / 2)
+        if (box.Center.Y * side + ArrowDistance + PointingArrow.Height / 2 > Rect.Height / 2)
             side = -side;
-        PointingArrow.AnchoredPosition = target + new Vector2(0, side * ArrowDistance);
+        PointingArrow.AnchoredPosition = box.Center + new Vector2(0, side * ArrowDistance);
         PointingArrowImage.Rotation = side > 0 ? 0 : 180;
+        // The picture reaches on to the target's edge, or it would seem to mean a small button's neighbour.
+        PointingArrowImage.AnchoredY = -side * (ArrowDistance - box.Height / 2);
     }
 
     private void PlaceGuidingShadow()

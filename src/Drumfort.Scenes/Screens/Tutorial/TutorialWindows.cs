@@ -50,7 +50,7 @@ public static class TutorialWindows
     public static TutorialArrowCtrl Arrow()
     {
         var root = new UiNode("TutorialArrow");
-        var arrow = root.AddRect("Arrow").At(Anchor.Center, 0, ArrowSize.Y * 0.75f);
+        var arrow = root.AddRect("Arrow");
         AddNoddingArrow(arrow);
         return root.Add(new TutorialArrowCtrl { Arrow = arrow });
     }
@@ -69,7 +69,7 @@ public static class TutorialWindows
     private static void AddNoddingArrow(UiNode parent)
     {
         var picture = parent.AddImage("tutorial/arrow", ArrowSize.X, ArrowSize.Y).Rect;
-        picture.Looping(0.7f, t => picture.AnchoredY = -34 + 30 * Ease.Arch(t));
+        picture.Looping(0.7f, t => picture.AnchoredY = ArrowSize.Y / 2 - 14 + 28 * Ease.Arch(t));
     }
 
     private static UiNode AddHand(UiNode root)

@@ -52,6 +52,17 @@ public sealed class FirstLessonsTests
     }
 
     [Fact]
+    public void The_castle_is_in_view_for_its_spotlight_on_a_slow_machine()
+    {
+        using var pupil = new Pupil(new());
+        for (int frame = 0; frame < 200 && Message is null; frame++)
+            pupil.Runtime.Step(0.1f);
+
+        Assert.Equal("Protect the castle!", Message);
+        Assert.InRange(Scene.stage!.castle!.currentPositionX - Camera.Main!.View.X, 1, 2);
+    }
+
+    [Fact]
     public void A_miss_is_not_praised_and_the_hand_comes_back()
     {
         using var pupil = new Pupil(new());
@@ -104,6 +115,22 @@ public sealed class FirstLessonsTests
         pupil.Runtime.ScreenSize = new(1920, 800);
         pupil.FollowArrow();
         Assert.Equal(1, Scene.GetUserUnitCount(ItemIds.SpearMonkey));
+    }
+
+    [Fact]
+    public void The_auto_guide_points_at_shots_and_heroes_by_turns_and_ends_with_its_script()
+    {
+        using var pupil = new Pupil(GameSetup.AfterWins(1));
+        pupil.FollowArrow();
+        pupil.WaitUntil(() => Overlay?.ArrowTarget == Hud.GetItemButton(ItemIds.CocoBomb)!.Node);
+        pupil.Throw(ItemIds.CocoBomb, () => Screen.Size / 2);
+        pupil.FollowArrow();
+        Assert.Equal(2, Scene.GetUsedItemCount(ItemIds.SpearMonkey));
+
+        pupil.WaitUntil(() => Overlay?.ArrowTarget is not null);
+        pupil.WaitUntil(() => !Tutorials.isTutorialPlaying);
+        pupil.Wait(1.5f);
+        Assert.False(Overlay!.IsShowingPointingArrow());
     }
 
     [Fact]
