@@ -40,6 +40,7 @@ public sealed class ResultWindowCtrl : ClosableWindowCtrl
         BoostCoinsText.Text = $"+{_rewardByAdCount - _rewards[ItemIds.Coins]}";
         RefreshCount();
         WindowController.instance.ShowResourcePanel();
+        TutorialWindowCtrl.instance?.Close();
         SoundController.instance.StopGamePlayBGM();
         SoundController.instance.PlaySoundEffect(_isVictory ? SoundNames.Victory : SoundNames.Defeat);
     }

@@ -31,11 +31,15 @@ public sealed partial class MissionsWindowCtrl
         {
             ScrollView.Horizontal = false;
             yield return Fly(OffsetOfIsland(4), OffsetOfIsland(2));
-            TutorialController.instance.ShowMessagePanel(
-                "This island looks safe. Bring the troops here!",
-                TutorialController.MessagePanelType.TOP,
-                StopoverTime
-            );
+            // Not over a window that the player has opened during the flight.
+            if (UpgradeButton.CanBeReached)
+            {
+                TutorialController.instance.ShowMessagePanel(
+                    "This island looks safe. Bring the troops here!",
+                    TutorialController.MessagePanelType.TOP,
+                    StopoverTime
+                );
+            }
             yield return Wait.Seconds(StopoverTime);
             yield return Fly(OffsetOfIsland(2), 0);
         }
