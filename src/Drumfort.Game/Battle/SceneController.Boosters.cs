@@ -12,8 +12,11 @@ public sealed partial class SceneController
     /// <summary>Spends one pack of the player's stock, if there is one.</summary>
     public bool UseBoosterPack(int itemId) => Store.GetPowerupCount(itemId) > 0 && Store.UsePowerup(itemId);
 
+    /// <summary>Starts a pack from the player's stock. None is wasted on a battle that is already decided.</summary>
     public bool DropBoosterPacks(int itemId, Action? OnSuccess)
     {
+        if (warEnded)
+            return false;
         if (Items.instance.GetBoosterPackItem(itemId) is not { } pack || !UseBoosterPack(itemId))
         {
             Announce("No Items remaining !", Color.Red, topPriority: true);

@@ -24,6 +24,9 @@ public sealed partial class SceneController
     /// <summary>The curtain has lifted and the battle is not yet decided.</summary>
     public bool IsFighting => _curtainLifted && !warEnded;
 
+    /// <summary>The monsters are another player's. No such battle can be started yet.</summary>
+    public bool isOnMultiplayerMode { get; set; }
+
     public bool IsBossBattle => currentMissionType == Data.MissionType.BOSSES;
 
     /// <summary>Loads a campaign mission. The caller has paid the fuel.</summary>
@@ -32,7 +35,10 @@ public sealed partial class SceneController
         if (warStarted)
             return;
         currentMissionType = Data.MissionType.CAMPAIGN;
-        LoadMission(mission, Items.instance.GetMissionItem(mission), StageItemBase, bossId: -1);
+        var record = Items.instance.GetMissionItem(mission);
+        LowerCurtain(mission, record);
+        LoadStage(StageItemBase, record);
+        InitLoadMission();
         AnalyticsController.Track($"Mission_{mission}");
         AdController.instance.ShowNonRewardAd();
     }
@@ -46,9 +52,12 @@ public sealed partial class SceneController
         if (warStarted || Items.instance.GetLinkedMissionItemFromBossId(bossId) is not { } record)
             return;
         currentMissionType = Data.MissionType.BOSSES;
-        var template = GetStagePrefabByName(record.prefabName) ?? StageItemBase;
-        LoadMission(Math.Max(Store.campaignWins, 1), record, template, bossId);
+        LowerCurtain(Math.Max(Store.campaignWins, 1), record);
+        _LoadBossStage(bossId, record);
+        InitLoadMission();
     }
+
+    public void _LoadMultiplayerStage(Data.MissionItemData missionData) => LoadStage(StageOf(missionData), missionData);
 
     /// <summary>Starts the battle, as the loading curtain lifts.</summary>
     public void OnMissionLoaded()
@@ -85,7 +94,7 @@ public sealed partial class SceneController
         else
             UIController.instance.ShowLoadingWindow(OnMissionUnloaded);
 
-        warStarted = warEnded = _curtainLifted = false;
+        warStarted = warEnded = _curtainLifted = isOnMultiplayerMode = false;
         ResetUnits();
         ReadyDragAndDropUnit(NoItem);
         stage?.OnMissionUnloaded();
@@ -104,22 +113,25 @@ public sealed partial class SceneController
         _activatedStageItemBG?.dynamicsHelper.UnloadMission();
     }
 
-    private void LoadMission(
-        int mission,
-        Data.MissionItemData? record,
-        Template<StageItemBaseCtrl> template,
-        int bossId
-    )
+    private void LowerCurtain(int mission, Data.MissionItemData? record)
     {
         currentMission = mission;
         currentMissionId = record?.itemId ?? -1;
         UIController.instance.ShowLoadingWindow(OnMissionLoaded);
         WindowController.instance.HideResourcePanel();
+    }
+
+    private void _LoadBossStage(int bossId, Data.MissionItemData record) => LoadStage(StageOf(record), record, bossId);
+
+    private Template<StageItemBaseCtrl> StageOf(Data.MissionItemData record) =>
+        GetStagePrefabByName(record.prefabName) ?? StageItemBase;
+
+    private void LoadStage(Template<StageItemBaseCtrl> template, Data.MissionItemData? record, int bossId = -1)
+    {
         stage = Utils.CreateInstance(template, StageContainer, active: true);
         stage.SetMissionData(record);
         stage.SetAsBossStage(bossId);
         stage.Init();
-        InitLoadMission();
     }
 
     private void OnMissionUnloaded()

@@ -36,10 +36,10 @@ public sealed partial class SceneController
         return lastDroppedUnit;
     }
 
-    /// <summary>Pays for a unit and sends it off; null when it can't be had.</summary>
+    /// <summary>Pays for a unit and sends it off; null when it can't be had, or would come too late to matter.</summary>
     public SceneItemBaseCtrl? DropUnit(int itemId, string? instanceId)
     {
-        if (!warStarted || Items.instance.GetSceneItemById(itemId) is not { } record)
+        if (!warStarted || warEnded || Items.instance.GetSceneItemById(itemId) is not { } record)
             return null;
         if (IsMaxCountReached(itemId))
         {

@@ -40,6 +40,8 @@ public sealed partial class SceneItemBaseCtrl
         RefreshBossBar();
     }
 
+    public void OnReceivePoison(SceneItemBaseCtrl attacker) => GetPoison(attacker);
+
     public void OnReceiveHealth(SceneItemBaseCtrl attacker) => OnReceiveHealth(attacker.hitPoints);
 
     public void OnReceiveHealth(float amount)
@@ -66,7 +68,7 @@ public sealed partial class SceneItemBaseCtrl
         else if (ItemId == ItemIds.HiddenBomb)
             AttackHelper.AttackForHiddenBomb();
         else if (attacker.ItemId == ItemIds.PoisonBomb)
-            GetPoison(attacker);
+            OnReceivePoison(attacker);
         else if (attacker.ItemId == ItemIds.WaterBalloon && isFiredMonster)
             OffTheFire();
         else

@@ -30,21 +30,14 @@ public sealed partial class SceneItemBaseCtrl
 
     public bool StandsInTrench(int trenchIndex) => isInTrench && currentTrenchIndex == trenchIndex;
 
-    /// <summary>The guard position is measured from the far end of the unit's way.</summary>
-    public void AssignNewGuardDistance()
-    {
-        WalkHelper.guardPositionX = (isEnemy ? Battle.Lane.StartX : Battle.Lane.EndX) + itemData.guardDistance;
-        guardPositionReached = false;
-    }
+    public void AssignNewGuardDistance() => GuardFrom(Battle.Lane.EndX);
 
-    /// <summary>The unit's side has taken a new trench.</summary>
-    public void OnOccuppiedNewTrench()
-    {
-        if (!IsGuard)
-            return;
-        AssignNewGuardDistance();
-        WalkHelper.StartWalk();
-    }
+    public void AssignNewGuardDistanceEnemy() => GuardFrom(Battle.Lane.StartX);
+
+    /// <summary>The player's side has taken a new trench.</summary>
+    public void OnOccuppiedNewTrench() => MoveUpToGuard(Battle.Lane.EndX);
+
+    public void OnOccuppiedNewTrenchEnemy() => MoveUpToGuard(Battle.Lane.StartX);
 
     /// <summary>A guard keeps its walk going, and so moves on by itself once the trench can be passed.</summary>
     public void OnUserUnitReachedTrench(int trenchIndex)
@@ -117,6 +110,18 @@ public sealed partial class SceneItemBaseCtrl
 
     public void UnpinFromParachute() => pinnedParachute?.UnpinParachute();
 
+    /// <summary>The guard position is measured from the far end of the unit's way.</summary>
+    private void GuardFrom(float farEnd) =>
+        (WalkHelper.guardPositionX, guardPositionReached) = (farEnd + itemData.guardDistance, false);
+
+    private void MoveUpToGuard(float farEnd)
+    {
+        if (!IsGuard)
+            return;
+        GuardFrom(farEnd);
+        WalkHelper.StartWalk();
+    }
+
     private void FallToGround()
     {
         pinnedParachute = null;
@@ -129,8 +134,7 @@ public sealed partial class SceneItemBaseCtrl
             isPinnedWithParachute = false;
             SetPosition(ground);
             RenderHelper.ShowShadow(isOnGround: true);
-            if (itemData.isWalkable)
-                WalkHelper.StartWalk();
+            WalkHelper.StartWalk();
         }
     }
 
@@ -146,7 +150,9 @@ public sealed partial class SceneItemBaseCtrl
     {
         (currentTrenchIndex, isInTrench) = (isEnemy ? NoTrenchForEnemy : -1, false);
         (isPinnedWithParachute, pinnedItem, pinnedParachute) = (false, null, null);
-        if (IsGuard)
+        if (isEnemy)
+            AssignNewGuardDistanceEnemy();
+        else
             AssignNewGuardDistance();
     }
 }

@@ -56,6 +56,15 @@ public sealed partial class SceneItemBaseCtrl : Component
 
     public float currentPositionX => _currentPosition.X;
 
+    private float UnloadDelay =>
+        itemData switch
+        {
+            { itemId: ItemIds.GasBomb } => CorpseTime,
+            { isCastle: true } => 0,
+            { isShotItem: true } => SpentShotTime,
+            _ => CorpseTime,
+        };
+
     private static SceneController Battle => SceneController.instance;
     private static GameOverlayWindowCtrl? Hud => GameOverlayWindowCtrl.instance;
 
@@ -73,7 +82,6 @@ public sealed partial class SceneItemBaseCtrl : Component
         healthPoints = FullHealth;
         hitPoints = itemData.GetHitPoints(itemLevel);
         lastAimedTime = 0;
-        _entryEndTime = Time.Now + itemData.entryTime;
         _initialShieldDeactivationTime = Time.Now + itemData.initialShieldTime;
         ResetCondition();
         SetPosition(position);
@@ -88,10 +96,17 @@ public sealed partial class SceneItemBaseCtrl : Component
             RenderHelper.Blink();
         if (itemData.isShotItem)
             RenderHelper.FlyAsBird();
-        if (itemData.entryTime > 0)
-            RenderHelper.SetState(Data.State.ENTRY);
+        InitEntry();
         if (itemData.renderData.unitActionButtonName is { Length: > 0 })
             Hud?.ShowUnitActionButton(this);
+    }
+
+    /// <summary>Some units make an entrance, and don't fight until it is over.</summary>
+    public void InitEntry()
+    {
+        _entryEndTime = Time.Now + itemData.entryTime;
+        if (!finishedEntry)
+            ShowState(Data.State.ENTRY);
     }
 
     public void SetPosition(Vector3 position)
@@ -101,6 +116,8 @@ public sealed partial class SceneItemBaseCtrl : Component
     }
 
     public Vector3 GetPosition() => isPinnedWithParachute ? Node.Position : _currentPosition;
+
+    public float GetPositionX() => currentPositionX;
 
     /// <summary>Heroes have the player's level; monsters grow with the player's campaign wins.</summary>
     public int _GetItemLevel()
@@ -154,6 +171,7 @@ public sealed partial class SceneItemBaseCtrl : Component
         Node.Active = false;
         RenderHelper.Unload();
         UIHelper.Unload();
+        AttackHelper.Unload();
     }
 
     protected override void Awake() => Body.Entered += OnContact;
@@ -163,15 +181,6 @@ public sealed partial class SceneItemBaseCtrl : Component
         if (isDestroyed && itemData.destroyAfterKill && Time.Now - _killedTime > UnloadDelay)
             Unload();
     }
-
-    private float UnloadDelay =>
-        itemData switch
-        {
-            { itemId: ItemIds.GasBomb } => CorpseTime,
-            { isCastle: true } => 0,
-            { isShotItem: true } => SpentShotTime,
-            _ => CorpseTime,
-        };
 
     /// <summary>A twin is only a second button: on the lane it is the bomb itself.</summary>
     private static int Original(int itemId) =>

@@ -19,8 +19,7 @@ public sealed partial class CameraController
     /// <summary>World units a frame.</summary>
     private float _panVelocity;
 
-    /// <summary>Raised with the point tapped.</summary>
-    public event Action<Vector3>? OnTapGround;
+    public event Action<CameraEvent>? OnTapGround;
 
     /// <summary>A shot is armed, so dragging aims it instead of panning.</summary>
     public bool dragAndDropSceneItem { get; set; }
@@ -31,6 +30,9 @@ public sealed partial class CameraController
 
     /// <summary>A shot is dragged off a button, and may pass over others, so while one is armed the UI doesn't count.</summary>
     public bool IsUsingUI() => !dragAndDropSceneItem && Pointer.IsOverUi;
+
+    /// <summary>Takes a new grip on the ground.</summary>
+    public void OnChangeTouchCountSceneDrag(CameraEvent evt) => _previousDragPoint = evt.point;
 
     private void ReadPointer()
     {
@@ -51,7 +53,7 @@ public sealed partial class CameraController
             Battle.OnUpdateDragAndDrop(point);
         }
         else if (_previousDragPoint is not { } grabbed)
-            _previousDragPoint = point;
+            OnChangeTouchCountSceneDrag(new CameraEvent(point));
         else if (_isDraggingSceneStarted || Vector3.Distance(grabbed, point) >= PanThreshold)
         {
             _isDraggingSceneStarted = _isPanningScene = true;
@@ -64,7 +66,7 @@ public sealed partial class CameraController
         if (_isDraggingSceneStarted && dragAndDropSceneItem && _previousDragPoint is { } aim)
             Battle.OnStopDragAndDrop(aim);
         else if (!_isDraggingSceneStarted && Pointer.WentUp && ground is { } point)
-            OnTapGround?.Invoke(point);
+            OnTapGround?.Invoke(new CameraEvent(point));
         _isDraggingSceneStarted = _isPanningScene = false;
     }
 
@@ -91,4 +93,7 @@ public sealed partial class CameraController
         X += _panVelocity;
         ClampCamera();
     }
+
+    /// <summary>Where in the world the player tapped.</summary>
+    public readonly record struct CameraEvent(Vector3 point);
 }

@@ -32,7 +32,8 @@ public sealed partial class StageItemBaseCtrl
         {
             for (int slot = 0; slot < MonstersPerBurst; slot++)
             {
-                if (PickForFlood() is not (not NoUnit and int unitId))
+                int unitId = PickForFlood();
+                if (unitId == NoUnit)
                     continue;
                 Battle.DropEnemy(unitId);
                 yield return Wait.Seconds(FloodSpacing);

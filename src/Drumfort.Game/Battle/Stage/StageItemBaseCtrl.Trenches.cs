@@ -56,8 +56,14 @@ public sealed partial class StageItemBaseCtrl
 
     public void OnEnemyUnitReachedTrench(SceneItemBaseCtrl unit)
     {
-        if (!Battle.warEnded)
-            occuppiedTrenchEnemy = Math.Min(occuppiedTrenchEnemy, unit.currentTrenchIndex);
+        if (Battle.warEnded || unit.currentTrenchIndex >= occuppiedTrenchEnemy)
+            return;
+        occuppiedTrenchEnemy = unit.currentTrenchIndex;
+        if (!Battle.isOnMultiplayerMode)
+            return;
+        foreach (var other in Battle.enemyUnitsPooler.Living)
+            other.OnOccuppiedNewTrenchEnemy();
+        Log.Info($"occuppiedTrenchEnemy : {occuppiedTrenchEnemy}");
     }
 
     /// <summary>A front falls back, to the best that the living have reached, when one who held it dies.</summary>

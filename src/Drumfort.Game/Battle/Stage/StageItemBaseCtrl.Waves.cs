@@ -82,8 +82,11 @@ public sealed partial class StageItemBaseCtrl
 
     private static Data.SceneItemData RecordOf(int itemId) => Items.instance.GetSceneItemById(itemId)!;
 
-    private static bool IsBelowOwnLimit(int itemId, int factor) =>
-        RecordOf(itemId).npcItemLimit * factor is var limit && (limit <= 0 || Battle.GetEnemyUnitCount(itemId) < limit);
+    private static bool IsBelowOwnLimit(int itemId, int factor)
+    {
+        int limit = RecordOf(itemId).npcItemLimit * factor;
+        return limit <= 0 || Battle.GetEnemyUnitCount(itemId) < limit;
+    }
 
     private IEnumerable<Wait> _DriveWaves()
     {

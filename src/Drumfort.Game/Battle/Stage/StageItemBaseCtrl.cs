@@ -72,9 +72,9 @@ public sealed partial class StageItemBaseCtrl : Component
     /// <summary>The drum booms for everything that the player's side puts on the lane.</summary>
     public void ShakeCastle()
     {
-        if (castle is null || castle.RenderHelper.GetCurrentState() is Data.State.DESTROYED or Data.State.WALK)
+        if (castle is null or { isDestroyed: true } or { WalkHelper.walkStarted: true })
             return;
-        castle.RenderHelper.SetState(Data.State.SHAKE);
+        castle.ShowState(Data.State.SHAKE);
         CallAfter(CastleShakeTime, CalmCastle);
     }
 
@@ -84,11 +84,7 @@ public sealed partial class StageItemBaseCtrl : Component
             Battle.DropUnitAndStartWalk(ItemIds.DeveloperHero);
     }
 
-    private void CalmCastle()
-    {
-        if (castle is { isDestroyed: false })
-            castle.RenderHelper.SetState(Data.State.IDLE);
-    }
+    private void CalmCastle() => castle?.ShowState(Data.State.IDLE);
 
     private void PlaceCastle()
     {

@@ -28,16 +28,21 @@ public sealed class WaypointsHelperCtrl : Component
     public float StartX => StartPoint.Position.X;
     public float EndX => EndPoint.Position.X;
 
+    private static SceneController Battle => SceneController.instance;
     private float StartOffset => MathF.Abs(StartPoint.LocalPosition.X);
 
     public void Init()
     {
-        var battle = SceneController.instance;
-        SetWayLength(FixedLength ?? LengthOf(battle.currentMission));
+        SetWayLength(FixedLength ?? LengthOf(Battle.currentMission));
+        CreateWaypointsAndTrenches();
+    }
 
+    /// <summary>Strings the waypoints together, with those of the trenches that fit the lane's length.</summary>
+    public void CreateWaypointsAndTrenches()
+    {
         // Monsters never leave a trench while a script plays, so a mission with a script has none.
         bool scripted =
-            !battle.IsBossBattle && Items.instance.GetTutorialItemFromMission(battle.currentMission) is not null;
+            !Battle.IsBossBattle && Items.instance.GetTutorialItemFromMission(Battle.currentMission) is not null;
         _trenches = [.. TrenchSites.Where(site => !scripted && site.Position.X + RoomToFight <= CaveMouth.Position.X)];
         foreach (var site in TrenchSites)
             site.Active = _trenches.Contains(site);
@@ -49,7 +54,7 @@ public sealed class WaypointsHelperCtrl : Component
         float end = length - StartOffset;
         EndPoint.LocalPosition = EndPoint.LocalPosition with { X = end };
         CaveMouth.LocalPosition = CaveMouth.LocalPosition with { X = end - CaveDepth };
-        SceneController.instance.stage?.CameraClampRight.Position = EndPoint.Position;
+        Battle.stage?.CameraClampRight.Position = EndPoint.Position;
     }
 
     /// <summary>The waypoint that a unit at this position has last reached on its way; -1 when there is none.</summary>

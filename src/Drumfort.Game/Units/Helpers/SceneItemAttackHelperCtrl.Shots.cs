@@ -25,7 +25,7 @@ public sealed partial class SceneItemAttackHelperCtrl
             Splash(position);
         else
             _shotTargetedItem?.OnReceiveHit(_parent);
-        PlayAttackEffects(0, position);
+        _parent.PlayAttackEffects(0, position);
         ForgetShotTargets();
     }
 
@@ -40,7 +40,7 @@ public sealed partial class SceneItemAttackHelperCtrl
 
     public void AttackForHiddenBomb()
     {
-        PlayAttackEffects(0);
+        _parent.PlayAttackEffects(0);
         DoSplashAttackOnPoint(_parent.GetPosition(), Record.splashAttackRadius, includeAllUnits: false);
         CameraController.instance.ShakeCamera();
         _parent.Kill();

@@ -25,10 +25,17 @@ public sealed partial class SceneItemAttackHelperCtrl : Component
     public void SetParent(SceneItemBaseCtrl parent)
     {
         _parent = parent;
-        onReload = onAttack = onCooldown = _shotItemInitiated = false;
+        Init();
+    }
+
+    public void Init()
+    {
+        onReload = onAttack = onCooldown = false;
         canAttack = true;
         ForgetShotTargets();
     }
+
+    public void Unload() => _shotItemInitiated = false;
 
     protected override void Update()
     {
@@ -77,14 +84,18 @@ public sealed partial class SceneItemAttackHelperCtrl : Component
         if (_parent.IsGuard && !_parent.guardPositionReached)
             return;
         FindTargets();
-        if (_targets.Count > 0)
-        {
-            if (!Record.inTrenchAttack || _parent.isInTrench)
-                Attack();
-        }
-        else if (Record.isWalkable && !_parent.isInTrench && (HasSplash || Record.runAndHit))
+        if (_targets.Count == 0)
+            StandDown();
+        else if (!Record.inTrenchAttack || _parent.isInTrench)
+            Attack();
+    }
+
+    /// <summary>With nobody to hit it walks on, and where it can't, it at least lowers its weapon.</summary>
+    private void StandDown()
+    {
+        if (!_parent.isInTrench && (HasSplash || Record.runAndHit))
             _parent.WalkHelper.StartWalk();
-        else if (_parent.RenderHelper.GetCurrentState() == Data.State.ATTACK)
+        if (_parent.RenderHelper.GetCurrentState() == Data.State.ATTACK)
             _parent.ShowState(Data.State.IDLE);
     }
 
@@ -100,7 +111,7 @@ public sealed partial class SceneItemAttackHelperCtrl : Component
             target.OnReceiveHit(_parent);
         if (Record.itemId == ItemIds.Boomdillo)
             _parent.Kill();
-        PlayAttackEffects(Aim());
+        _parent.PlayAttackEffects(Aim());
     }
 
     private void BeginAttack()
@@ -140,9 +151,10 @@ public sealed partial class SceneItemAttackHelperCtrl : Component
         if (healed)
         {
             BeginAttack();
-            PlayAttackSound();
+            // The chant tells the player why those monsters won't fall.
+            _parent.PlayAttackSound();
         }
-        else if (Record.isWalkable)
+        else
             _parent.WalkHelper.StartWalk();
     }
 
@@ -156,17 +168,5 @@ public sealed partial class SceneItemAttackHelperCtrl : Component
         }
         Battle.GetActivatedStageItemBg()?.dynamicsHelper.StartBlizzard(BlizzardTime);
         _parent.Kill();
-    }
-
-    private void PlayAttackSound() =>
-        SoundController.instance.PlaySoundEffect(Record.attackSound, loop: false, Record.attackSoundVolume);
-
-    /// <summary>The attack's sound, and its effects at <paramref name="position"/> or else at the weapon's tip.</summary>
-    private void PlayAttackEffects(float angle, Vector3? position = null)
-    {
-        PlayAttackSound();
-        var at = position ?? _parent.RenderHelper.GunPoint?.Position ?? _parent.GetPosition();
-        for (int i = 0; i < Record.attackFXs?.Count; i++)
-            Battle.ShowParticle(Record.attackFXs[i], at, angle, SceneController.OwnDuration);
     }
 }

@@ -11,6 +11,7 @@ public sealed class SceneItemRenderHelperCtrl : Component
     private SceneItemBaseCtrl _parent = null!;
     private MachineGunCtrl? _machineGun;
     private Data.State _currentState;
+    private FrameTask? _fadeOutCoroutine;
 
     public required Node RenderContainer { get; init; }
     public SceneItemSpriteCtrl? spriteInstance { get; private set; }
@@ -27,9 +28,14 @@ public sealed class SceneItemRenderHelperCtrl : Component
     public void SetParent(SceneItemBaseCtrl parent)
     {
         _parent = parent;
+        Init();
+    }
+
+    public void Init()
+    {
         RenderContainer.Active = true;
-        Flip(parent.isEnemy);
-        BorrowInstance(parent.itemData.renderData);
+        Flip(_parent.isEnemy);
+        BorrowInstance(_parent.itemData.renderData);
         ShowShadow(isOnGround: true);
         _RandomizePosition();
         SetState(Data.State.IDLE);
@@ -54,6 +60,13 @@ public sealed class SceneItemRenderHelperCtrl : Component
         SortByHeight(2 * LaneSpread - RenderContainer.Position.Y);
     }
 
+    public void SetSortingOrder(int sortingOrder)
+    {
+        this.sortingOrder = sortingOrder;
+        spriteInstance?.SetSortingOrder(sortingOrder);
+        prefabInstance?.SetSortingOrder(sortingOrder);
+    }
+
     public Vector3 GetHealthBarPointPosition() =>
         (spriteInstance?.HealthBarPoint ?? prefabInstance?.HealthBarPoint)?.Position
         ?? _parent.GetPosition() + Vector3.UnitY;
@@ -69,8 +82,8 @@ public sealed class SceneItemRenderHelperCtrl : Component
 
     public void FadeOut(float time)
     {
-        StopAllTasks();
-        StartTask(_FadeOut(time));
+        _fadeOutCoroutine?.Cancel();
+        _fadeOutCoroutine = StartTask(_FadeOut(time));
     }
 
     public void DeadFall() => spriteInstance?.DeadFall();
@@ -85,7 +98,8 @@ public sealed class SceneItemRenderHelperCtrl : Component
     {
         spriteInstance?.StartHitEffect();
         prefabInstance?.StartHitEffect();
-        if (_parent.itemData.isCastle)
+        // Once the battle is decided there is nothing to warn of, and the result is on screen.
+        if (_parent.itemData.isCastle && !Battle.warEnded)
             WindowController.instance.ShowAlertVignette();
     }
 
@@ -121,6 +135,7 @@ public sealed class SceneItemRenderHelperCtrl : Component
         {
             yield return Wait.For(Glide(bird, above + new Vector3(-2, -1.5f, 0), 1f));
             yield return Wait.For(Glide(bird, above + new Vector3(1, 0.3f, 0), 0.8f));
+            // On until its wings have cleared the edge too.
             yield return Wait.For(Glide(bird, above + new Vector3(4, 2.1f, 0), 0.8f));
         }
     }
@@ -187,12 +202,8 @@ public sealed class SceneItemRenderHelperCtrl : Component
         SortByHeight(LaneSpread - offset.Y);
     }
 
-    private void SortByHeight(float belowBackEdge)
-    {
-        sortingOrder = (int)(belowBackEdge * 1000) + sortingOrderStartIndex;
-        spriteInstance?.SetSortingOrder(sortingOrder);
-        prefabInstance?.SetSortingOrder(sortingOrder);
-    }
+    private void SortByHeight(float belowBackEdge) =>
+        SetSortingOrder((int)(belowBackEdge * 1000) + sortingOrderStartIndex);
 
     private IEnumerable<Wait> _FadeOut(float time)
     {

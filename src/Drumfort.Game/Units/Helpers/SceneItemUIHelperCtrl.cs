@@ -11,9 +11,11 @@ public sealed class SceneItemUIHelperCtrl : Component
     public void SetParent(SceneItemBaseCtrl parent)
     {
         _parent = parent;
-        // A monster's object is mirrored; mirroring this back keeps bars and texts the right way round.
-        UIContainer.LocalScale = new Vector2(parent.isEnemy ? -1 : 1, 1);
+        Init();
     }
+
+    /// <summary>A monster's object is mirrored; mirroring this back keeps bars and texts the right way round.</summary>
+    public void Init() => UIContainer.LocalScale = new Vector2(_parent.isEnemy ? -1 : 1, 1);
 
     /// <summary>A boss has its bar on the HUD instead.</summary>
     public void RefreshHealthBar()

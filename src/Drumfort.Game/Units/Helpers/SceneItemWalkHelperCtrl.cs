@@ -23,9 +23,17 @@ public sealed class SceneItemWalkHelperCtrl : Component
     /// <summary>On the last stretch before the castle, some monsters keep their distance behind the leader.</summary>
     private bool HangsBack => Record.stayDistanceBehindFrontUnit > -1 && _parent.isEnemy && _currentWaypointIndex == 1;
 
+    private bool IsCloseEnough => HangsBack && _parent.currentPositionX <= PlaceBehindLeader;
+    private float PlaceBehindLeader => _GetFrontUnitPosition(forEnemy: true) + Record.stayDistanceBehindFrontUnit;
+
     public void SetParent(SceneItemBaseCtrl parent)
     {
         _parent = parent;
+        Init();
+    }
+
+    public void Init()
+    {
         walkStarted = false;
         _currentWaypointIndex = -1;
         _lastCheckedTime = float.NegativeInfinity;
@@ -46,13 +54,8 @@ public sealed class SceneItemWalkHelperCtrl : Component
             return;
 
         _targetPosition = TargetAt(lane, next);
-        if (_parent.isEnemy || _targetPosition.X != _parent.currentPositionX)
-        {
-            walkStarted = true;
-            _parent.ShowState(Data.State.WALK);
-        }
-        else
-            StopWalk();
+        walkStarted = _parent.isEnemy ? !IsCloseEnough : _targetPosition.X != _parent.currentPositionX;
+        _parent.ShowState(walkStarted ? Data.State.WALK : Data.State.IDLE);
     }
 
     public void StopWalk()
@@ -109,7 +112,7 @@ public sealed class SceneItemWalkHelperCtrl : Component
     {
         var target = lane.Points[index].Position;
         if (HangsBack)
-            target.X = _GetFrontUnitPosition(forEnemy: true) + Record.stayDistanceBehindFrontUnit;
+            target.X = PlaceBehindLeader;
         if (!_parent.isEnemy && index >= lane.Points.Count - 2)
             target.X -= _parent.attackRange;
         if (Record.dragAndDrop && lane.Points[index] == lane.EndPoint)
@@ -121,7 +124,7 @@ public sealed class SceneItemWalkHelperCtrl : Component
 
     private void KeepDistance()
     {
-        if (_parent.currentPositionX - _GetFrontUnitPosition(forEnemy: true) >= Record.stayDistanceBehindFrontUnit)
+        if (!IsCloseEnough)
             StartWalk();
         else if (walkStarted)
             StopWalk();

@@ -128,10 +128,8 @@ public class SceneItemPrefabCtrl : Component
                 armature.Play("Attack", times: 1);
                 break;
             case Data.State.DESTROYED:
-                armature.Play(
-                    armature.Has("Destroy") ? "Destroy" : _fallAnimations[(int)Rng.Cosmetic(0, 1.99f)],
-                    times: 1
-                );
+                string fall = _fallAnimations[Rng.CosmeticIndex(_fallAnimations.Length)];
+                armature.Play(armature.Has("Destroy") ? "Destroy" : fall, times: 1);
                 armature.Enabled = Parent?.ItemId is not (ItemIds.Reserved.Hut or ItemIds.Reserved.Thicket);
                 break;
         }

@@ -192,6 +192,71 @@ public sealed class CombatTests : BattleTest
         Assert.Equal(grunt.FullHealth, grunt.healthPoints);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_witch_doctor_who_hangs_back_stands_idle_instead_of_running_on_the_spot(bool hasLeader)
+    {
+        if (hasLeader)
+            Dummy(10);
+        var doctor = Monster(ItemIds.WitchDoctor, 12);
+        Game.Wait(3);
+
+        for (int frame = 0; frame < 3; frame++, Game.Step())
+        {
+            Assert.Equal(Data.State.IDLE, doctor.RenderHelper.GetCurrentState());
+            Assert.Equal(hasLeader ? 10 + doctor.itemData.stayDistanceBehindFrontUnit : 12, doctor.currentPositionX);
+        }
+    }
+
+    [Fact]
+    public void A_monster_with_nowhere_left_to_go_lowers_its_weapon_after_a_fight()
+    {
+        var hero = Hero(ItemIds.SpearMonkey, Battle.Lane.StartX);
+        var monster = Monster(ItemIds.Giant, Battle.Lane.StartX);
+        Game.WaitUntil(() => hero.isDestroyed);
+        Game.Wait(monster.itemData.hitSpeed + 0.1f);
+
+        Assert.Equal(Data.State.IDLE, monster.RenderHelper.GetCurrentState());
+    }
+
+    [Fact]
+    public void A_castle_frozen_in_mid_boom_is_calm_when_it_thaws()
+    {
+        Battle.DropUnitAndStartWalk(ItemIds.SpearMonkey);
+        Stage.castle!.GetFreez(2);
+        Game.Wait(3);
+
+        Assert.Equal(Data.State.IDLE, Stage.castle.RenderHelper.GetCurrentState());
+    }
+
+    [Fact]
+    public void A_bird_flies_on_out_of_sight_after_its_bomb_has_landed()
+    {
+        Game.Wait(3);
+        var view = Camera.Main!.View;
+        var shot = DropShot(ItemIds.CocoBomb, new Vector3(view.Center.X, 0, 0));
+        var bird = shot.RenderHelper.prefabInstance!.Node;
+
+        Game.WaitUntil(() => shot.isDestroyed);
+        Game.Wait(0.75f);
+
+        Assert.True(bird.Position.Y > view.Max.Y);
+    }
+
+    [Fact]
+    public void A_projectile_that_flies_into_two_at_once_arrives_once()
+    {
+        SceneItemBaseCtrl[] pair = [Dummy(7), Dummy(7)];
+        var slinger = Hero(ItemIds.Slinger, 5);
+        slinger.AttackHelper.Enabled = false;
+
+        Battle.DropProjectile(slinger.itemData.linkedProjectile, slinger, pair[0].GetPosition());
+        Game.Wait(2);
+
+        Assert.Equal(slinger.hitPoints, pair.Sum(DamageTo));
+    }
+
     [Fact]
     public void Everything_in_the_catalogue_has_a_look_fights_dies_and_goes_back_to_its_pool()
     {
@@ -236,6 +301,19 @@ public sealed class CombatTests : BattleTest
         Assert.Same(look, second.RenderHelper.prefabInstance);
         Assert.True(look.MainSprite!.IsRunning && look.Shadow!.Active);
         Assert.Equal(Vector3.Zero, look.MainSprite.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void The_gunner_has_his_gun_again_in_his_next_life()
+    {
+        var first = Hero(ItemIds.Gunner, 0);
+        var gun = first.Node.GetBelow<MachineGunCtrl>()!;
+        first.Kill();
+        Game.WaitUntil(() => !first.Node.Active);
+
+        var second = Hero(ItemIds.Gunner, 0);
+
+        Assert.True(gun.Node.IsUnder(second.Node) && gun.Node.Active);
     }
 
     [Fact]

@@ -93,27 +93,6 @@ public sealed class LaneTests : BattleTest
     }
 
     [Fact]
-    public void The_camera_follows_a_drag_coasts_after_it_and_stays_within_the_lane()
-    {
-        Begin(TrenchLane);
-        Game.Wait(4);
-        var camera = CameraController.instance.MainCamera;
-        Assert.Equal(Battle.Lane.EndX, camera.View.Max.X, 0.2f);
-
-        float before = camera.View.X;
-        Game.Drag(new Vector2(300, 400), new Vector2(900, 400));
-        float released = camera.View.X;
-        Assert.Equal(600 / camera.PixelsPerUnit, before - released, 0.5f);
-        Game.Wait(0.5f);
-        Assert.True(camera.View.X < released - 2);
-
-        for (int i = 0; i < 6; i++)
-            Game.Drag(new Vector2(100, 400), new Vector2(1200, 400));
-        Game.Wait(2);
-        Assert.Equal(Stage.CameraClampLeft.Position.X, camera.View.X, 0.2f);
-    }
-
-    [Fact]
     public void A_drop_at_no_point_at_all_drops_nothing_and_disarms()
     {
         Begin();

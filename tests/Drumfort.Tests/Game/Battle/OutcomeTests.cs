@@ -92,6 +92,21 @@ public sealed class OutcomeTests : BattleTest
     }
 
     [Fact]
+    public void A_battle_that_is_decided_takes_nothing_more_from_the_players_stock()
+    {
+        Begin();
+        Store.SetPowerup(ItemIds.Megaball, 1);
+        Store.SetPowerup(ItemIds.ShieldBooster, 1);
+        Battle.currentCouragePoints = 99;
+
+        Battle.Victory();
+        Battle.DropUnit(ItemIds.Megaball);
+        Battle.DropBoosterPacks(ItemIds.ShieldBooster, null);
+
+        Assert.Equal((1, 1), (Store.GetPowerupCount(ItemIds.Megaball), Store.GetPowerupCount(ItemIds.ShieldBooster)));
+    }
+
+    [Fact]
     public void Developer_keys_win_nothing_outside_a_running_battle()
     {
         StartGame(wins: Mission - 1);

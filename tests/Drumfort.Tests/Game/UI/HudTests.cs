@@ -119,6 +119,36 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
+    public void A_trench_that_must_be_held_counts_down_on_battle_time_before_it_takes_the_order_and_only_once()
+    {
+        StartGame(wins: TrenchLane);
+        var mission = Items.instance.GetMissionItem(TrenchLane)!;
+        mission.SetData(JsonElement.Parse("""{"id": 1030, "name": "CAMPAIGN_30", "data": {"T": {"hot": "1:3"}}}"""));
+        Load(TrenchLane);
+        var hero = Battle.DropUnitAndStartWalk(ItemIds.Lemur);
+        var button = Game.WaitFor<TrenchActionButtonCtrl>();
+
+        Battle.Pause(true);
+        Game.Wait(5);
+        Battle.Pause(false);
+        foreach (string shown in (string[])["3", "2", "1"])
+        {
+            Game.Wait(0.5f);
+            Game.Click(button.Container);
+            Assert.Equal((shown, true, true), (button.TimerText.Text, button.TimerPanel.Active, hero.isInTrench));
+            Game.WaitUntil(() => button.TimerText.Text != shown || !button.isHolding, within: 0.6f);
+        }
+        Assert.True(button.Icon.Active && !button.TimerPanel.Active);
+
+        hero.Kill();
+        var relief = Battle.DropUnitAndStartWalk(ItemIds.Lemur);
+        Game.WaitUntil(() => relief.isInTrench);
+        Game.Wait(0.5f);
+        Game.Click("Charge!");
+        Assert.False(relief.isInTrench);
+    }
+
+    [Fact]
     public void A_booster_runs_on_battle_time_and_the_stock_comes_back_when_it_ends()
     {
         BeginWithHud();
