@@ -7,6 +7,8 @@ public sealed class Button : Component
     private const float PressScale = 0.93f;
     private const float Briskness = 28f;
 
+    private float _readyAt;
+
     public event Action? Clicked;
 
     public event Action<ButtonState>? StateChanged;
@@ -17,9 +19,12 @@ public sealed class Button : Component
     /// <summary>The part that swells under the pointer, dips when pressed and turns grey when disabled.</summary>
     public Node? Face { get; set; }
 
+    /// <summary>The real seconds for which it ignores the pointer after it appears and after each click.</summary>
+    public float Cooldown { get; set; }
+
     public ButtonState State { get; private set; }
 
-    public bool CanClick => IsRunning && Interactable && CanvasGroup.Allows(Node);
+    public bool CanClick => IsRunning && Interactable && Time.RealNow >= _readyAt && CanvasGroup.Allows(Node);
 
     /// <summary>A click on its middle would press it: it is on the screen, and nothing lies over it.</summary>
     public bool CanBeReached =>
@@ -29,9 +34,15 @@ public sealed class Button : Component
         && Canvas.Main?.HitTest(middle)?.GetAbove<Button>() == this;
 
     /// <summary>Runs the click handlers, as a click would.</summary>
-    public void Click() => Clicked?.Invoke();
+    public void Click()
+    {
+        CoolDown();
+        Clicked?.Invoke();
+    }
 
     protected internal override void Awake() => ((UiNode)Node).BlocksPointer = true;
+
+    protected internal override void OnEnable() => CoolDown();
 
     protected internal override void OnDisable() => Face?.LocalScale = Vector2.One;
 
@@ -56,6 +67,8 @@ public sealed class Button : Component
         float gap = (Face.LocalScale.Y - wanted) * MathF.Exp(-Briskness * Time.RealDelta);
         Face.LocalScale = new Vector2(MathF.Abs(gap) < 0.002f ? wanted : wanted + gap);
     }
+
+    private void CoolDown() => _readyAt = Time.RealNow + Cooldown;
 
     private ButtonState FindState()
     {

@@ -44,6 +44,16 @@ public sealed class ScrollView(UiNode content) : Component, IDragHandler, ILayou
 
     public void StopMovement() => _velocity = Vector2.Zero;
 
+    /// <summary>Goes back to the top left, for content that has been replaced.</summary>
+    public void Rewind()
+    {
+        Canvas.RefreshLayout(Node);
+        var (view, shown) = (Viewport.LocalRect, ContentRect);
+        Content.AnchoredPosition += new Vector2(view.X - shown.X, view.Max.Y - shown.Max.Y);
+        StopMovement();
+        Canvas.RefreshLayout(Node);
+    }
+
     /// <summary>Scrolls just far enough to bring something in the content wholly into view.</summary>
     public void Reveal(UiNode item)
     {

@@ -6,6 +6,7 @@ public static class __Config
     private static readonly GameConfig Defaults = new();
 
     public static Data.ENVIRONMENT env => Current.env;
+    public static bool IsDevelopment => env == Data.ENVIRONMENT.DEVELOPMENT;
     public static bool noEnemyMode => Current.noEnemyMode;
     public static string patchName => Current.patchName;
     public static float slowness => Current.slowness;

@@ -7,6 +7,9 @@ public sealed record UnitStanding(Data.SceneItemData Unit, int Level, bool IsLoc
     public bool HasNextLevel => IsHired && Level < LevelCount;
     public bool IsAtTopLevel => IsHired && LevelCount > 1 && Level >= LevelCount;
 
+    /// <summary>The first fort is the player's from the start; its lock is only on its upgrades.</summary>
+    public bool IsAvailable => !IsLocked || Unit.itemId == ItemIds.DrumFort;
+
     /// <summary>Whether there is anything to buy, upgrade or skip.</summary>
     public bool HasAction => !IsLocked && (!IsHired || HasNextLevel);
 

@@ -53,11 +53,17 @@ public sealed partial class UIController
 
     public void OnMissionLoaded()
     {
+        CloseShopWindow();
         ShowGameOverlayWindow();
         GameOverlayWindowCtrl.instance!.OnMissionLoaded();
     }
 
-    public void OnMissionUnloaded() => GameOverlayWindowCtrl.instance?.Close();
+    public void OnMissionUnloaded()
+    {
+        GameOverlayWindowCtrl.instance?.Close();
+        // The resource bar leads to the shop even in the gaps between the windows after a battle.
+        CloseShopWindow();
+    }
 
     /// <summary>Heroes that fight on the move wait in a trench for the player's order.</summary>
     public void OnUnitReachedTrench(SceneItemBaseCtrl unit)

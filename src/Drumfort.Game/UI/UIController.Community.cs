@@ -3,24 +3,9 @@ namespace Drumfort.Game.UI;
 // Sharing, rating, feedback and the other small windows.
 public sealed partial class UIController
 {
-    private const float RefusalTime = 2;
-
+    // csharpier-ignore
     private static readonly ImmutableArray<int> RatePromptMissions =
-    [
-        13,
-        20,
-        28,
-        34,
-        42,
-        49,
-        56,
-        64,
-        71,
-        78,
-        87,
-        91,
-        95,
-    ];
+        [13, 20, 28, 34, 42, 49, 56, 64, 71, 78, 87, 91, 95];
 
     public required Template<ShareAppWindowCtrl> ShareAppWindow { get; init; }
     public required Template<SocialMediaWindowCtrl> SocialMediaWindow { get; init; }
@@ -54,9 +39,9 @@ public sealed partial class UIController
 
     public void ShowLoginWindow() => Show(LoginWindow);
 
-    public void ShowNotAvailable() => ShowMessageWindow("Sorry! Not available.", RefusalTime);
+    public void ShowNotAvailable() => ShowMessageWindow("Sorry! Not available.");
 
-    public void ShowNoNetwork() => ShowMessageWindow("No network connection!", RefusalTime);
+    public void ShowNoNetwork() => ShowMessageWindow("No network connection!");
 
     /// <summary>Whether a link is configured. If it isn't, the player is told.</summary>
     public bool RequireLink(string url)
@@ -69,11 +54,16 @@ public sealed partial class UIController
     /// <summary>After certain missions, asks a player who has not rated the game to do so.</summary>
     public void CheckAndShowRateAppWindow()
     {
-        if (LocalStore.instance.GetDataBool(PrefKeys.RatedApp, false))
+        if (!LocalStore.instance.GetDataBool(PrefKeys.RatedApp, false))
+            PromptAfter(RatePromptMissions, ShowRateAppWindow);
+    }
+
+    /// <summary>One request at a time is enough, so a prompt takes the place of the reminder to upgrade.</summary>
+    private static void PromptAfter(ImmutableArray<int> missions, Action showPrompt)
+    {
+        if (!missions.Contains(SceneController.instance.currentMission))
             return;
-        if (!RatePromptMissions.Contains(SceneController.instance.currentMission))
-            return;
-        ShowRateAppWindow();
+        showPrompt();
         UpgradeRequestWindowCtrl.instance?.Close();
     }
 }

@@ -3,12 +3,14 @@ namespace Drumfort.Game.UI;
 // The small windows that tell or ask the player something.
 public sealed partial class UIController
 {
+    private const float MessageTime = 2;
+
     public required Template<MessageWindowCtrl> MessageWindow { get; init; }
     public required Template<OverlayMessageWindowCtrl> OverlayMessageWindow { get; init; }
     public required Template<AlertWindowCtrl> AlertWindow { get; init; }
     public required Template<CompanyLogoWindowCtrl> CompanyLogoWindow { get; init; }
 
-    public void ShowMessageWindow(string message, float time)
+    public void ShowMessageWindow(string message, float time = MessageTime)
     {
         if (Main.appLoaded)
             Show(MessageWindow, new MessageWindowOptions { message = message, time = time });

@@ -3,31 +3,9 @@ namespace Drumfort.Game.UI;
 // Sign-in, the leaderboard and ads.
 public sealed partial class UIController
 {
+    // csharpier-ignore
     private static readonly ImmutableArray<int> SignInPromptMissions =
-    [
-        12,
-        15,
-        19,
-        23,
-        27,
-        30,
-        35,
-        39,
-        43,
-        47,
-        52,
-        55,
-        60,
-        65,
-        70,
-        73,
-        77,
-        81,
-        86,
-        90,
-        93,
-        96,
-    ];
+        [12, 15, 19, 23, 27, 30, 35, 39, 43, 47, 52, 55, 60, 65, 70, 73, 77, 81, 86, 90, 93, 96];
 
     public required Template<ConnectWithGPGWindowCtrl> ConnectWithGPGWindow { get; init; }
     public required Template<LeaderboardWindowCtrl> LeaderboardWindow { get; init; }
@@ -46,11 +24,7 @@ public sealed partial class UIController
     /// <summary>After certain missions, invites a player who is not signed in to do so.</summary>
     public void CheckAndShowConnectWithGPGWindow()
     {
-        if (GameServicesController.instance.isConnected || ConnectWithGPGWindowCtrl.instance is not null)
-            return;
-        if (!SignInPromptMissions.Contains(SceneController.instance.currentMission))
-            return;
-        ShowConnectWithGPGWindow();
-        UpgradeRequestWindowCtrl.instance?.Close();
+        if (!GameServicesController.instance.isConnected && ConnectWithGPGWindowCtrl.instance is null)
+            PromptAfter(SignInPromptMissions, ShowConnectWithGPGWindow);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class UIController
 
     public void ShowShopWindow(int marketId)
     {
-        ShopWindowCtrl.instance?.Close();
+        CloseShopWindow();
         Show(ShopWindow, new ShopWindowOptions { marketId = marketId });
     }
 
@@ -35,4 +35,6 @@ public sealed partial class UIController
     public void ShowCurrentDeal() => ShowDealPopupWindow(LocalStore.instance.GetCurrentDealId());
 
     public void ShowRemoveAdsWindow() => Show(RemoveAdsWindow);
+
+    private static void CloseShopWindow() => ShopWindowCtrl.instance?.Close();
 }

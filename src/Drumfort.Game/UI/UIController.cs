@@ -35,6 +35,10 @@ public sealed partial class UIController : Component
     /// <summary>The icon of a resource; null for an id that is not one.</summary>
     public Sprite? GetResourceSprite(int itemId) => GetSpriteByName(Items.instance.GetResourceItem(itemId)?.spriteName);
 
+    /// <summary>The portrait of a unit; null for an id that is not one.</summary>
+    public Sprite? GetThumbSprite(int itemId) =>
+        GetSpriteByName(Items.instance.GetSceneItemById(itemId)?.renderData.thumbName);
+
     public Color GetSkinColor(int skin) => skinColors[skin];
 
     public void RefreshRankText() => RankText.Text = $"{LocalStore.instance.currentRank}";

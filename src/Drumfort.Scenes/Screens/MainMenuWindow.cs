@@ -9,7 +9,7 @@ public static class MainMenuWindow
     {
         var frame = WindowFrame.FullScreen();
         var window = frame.Attach(new MainMenuWindowCtrl());
-        var body = frame.Body;
+        var (body, ui) = (frame.Body, UIController.instance);
         TitleScenery.AddTo(body);
 
         var logo = body.AddImage("ui/logo", 690, 286).Rect;
@@ -22,23 +22,22 @@ public static class MainMenuWindow
 
         // Left of Play: the player's army and goods.
         var army = body.AddRow(14).At(Anchor.Bottom, -190, Margin + 8).With(row => row.Pivot = Anchor.BottomRight);
-        army.AddTileButton("Castles", "castle", Tone.Orange).OnClick(window.OnClickCastlesButton);
-        army.AddTileButton("Troops", "troops", Tone.Orange).OnClick(window.OnClickTroopsButton);
-        army.AddTileButton("Shop", "shop", Tone.Orange)
-            .OnClick(() => UIController.instance.ShowShopWindow(Data.ShopIDs.COIN_LIST));
-        army.AddTileButton("Daily", "gift", Tone.Orange).OnClick(() => UIController.instance.ShowDailyRewardsWindow());
+        army.AddTileButton("Castles", "castle", Tone.Orange).OnClick(ui.ShowTruckWindow);
+        army.AddTileButton("Troops", "troops", Tone.Orange).OnClick(ui.ShowTroopsWindow);
+        army.AddTileButton("Shop", "shop", Tone.Orange).OnClick(() => ui.ShowShopWindow(Data.ShopIDs.COIN_LIST));
+        army.AddTileButton("Daily", "gift", Tone.Orange).OnClick(ui.ShowDailyRewardsWindow);
 
         // Right of Play: the player among other players.
         var players = body.AddRow(14).At(Anchor.Bottom, 190, Margin + 8).With(row => row.Pivot = Anchor.BottomLeft);
-        players.AddTileButton("Versus", "swords", Tone.Blue).OnClick(() => UIController.instance.ShowPVPWindow());
-        players.AddTileButton("Profile", "profile", Tone.Blue).OnClick(() => UIController.instance.ShowProfileWindow());
+        players.AddTileButton("Versus", "swords", Tone.Blue).OnClick(ui.ShowPVPWindow);
+        players.AddTileButton("Profile", "profile", Tone.Blue).OnClick(ui.ShowProfileWindow);
         players.AddTileButton("Scores", "trophy", Tone.Blue).OnClick(window.OnClickLeaderboardButton);
         players.AddTileButton("Connect", "cloud", Tone.Blue).OnClick(window.OnClickConnectButton);
 
         // Top left: spreading the word.
         var word = body.AddRow(10).At(Anchor.TopLeft, Margin, -Margin);
         word.AddTileButton("Rate", "star", Tone.Wood, 76).OnClick(window.OnClickRateButton);
-        word.AddTileButton("Share", "share", Tone.Wood, 76).OnClick(() => UIController.instance.ShowShareAppWindow());
+        word.AddTileButton("Share", "share", Tone.Wood, 76).OnClick(ui.ShowShareAppWindow);
         word.AddTileButton("Social", "like", Tone.Wood, 76).OnClick(window.OnClickSocialButton);
 
         // Top right: the account and the settings.

@@ -6,17 +6,12 @@ public static class PauseWindows
     public static PauseWindowCtrl Pause()
     {
         var frame = WindowFrame.Dialog("PAUSED", 640, 400);
-        var switches = frame.Body.AddPanel("well", 536, 160).At(Anchor.Top, 0, -14).AddRow(48);
+        var switches = new SoundSwitches(frame.Body.AddPanel("well", 536, 160).At(Anchor.Top, 0, -14));
         var window = frame.Attach(
-            new PauseWindowCtrl
-            {
-                MusicButtonStateChanger = switches.AddSwitch("Music", "music"),
-                SfxButtonStateChanger = switches.AddSwitch("Sound", "sound"),
-            },
+            new PauseWindowCtrl { MusicButtonStateChanger = switches.Music, SfxButtonStateChanger = switches.Effects },
             pause => pause.OnClickContinueButton()
         );
-        window.MusicButtonStateChanger.OnClick(window.OnClickMusicButton);
-        window.SfxButtonStateChanger.OnClick(window.OnClickSoundFXButton);
+        switches.Bind(window);
 
         var ways = frame.Body.AddRow(20).At(Anchor.Bottom, 0, 10);
         ways.AddButton("End game", Tone.Red, 258, icon: "flag").OnClick(window.OnClickEndGameButton);

@@ -67,6 +67,7 @@ public sealed class ResourceBar
         pill.Add(new Button());
         var bar = pill.AddProgressBar(136, 32, "red");
         pill.AddIcon("fuel_icon", 58).At(Anchor.Left, -18, 2);
+        pill.Add(new Animator { RealTime = true }.With("shake", new Clip(0.8f, Shake)));
         var panel = new ResourcePanelCtrl
         {
             resourceItemId = ItemIds.Fuel,
@@ -75,6 +76,13 @@ public sealed class ResourceBar
             Timer = pill.AddCountDown(17).At(Anchor.Bottom, 10, -16),
         };
         return pill.Add(panel).OnClick(panel.OnClickFuelResourcePanel);
+
+        void Shake(float t)
+        {
+            float strength = 4 * t * (1 - t);
+            pill.LocalScale = new Vector2(1 + 0.25f * strength);
+            pill.Rotation = 9 * strength * Ease.Wave(5 * t);
+        }
     }
 
     private ResourcePanelCtrl AddMoney(string name, int itemId, string icon, float width)

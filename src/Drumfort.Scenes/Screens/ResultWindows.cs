@@ -74,7 +74,7 @@ public static class ResultWindows
         var window = frame.Attach(
             new UnlockedHeroWindowCtrl
             {
-                ArmatureUIPrefabPlaceHolder = stand,
+                Preview = stand.Add(new UnitPreviewCtrl()),
                 NameText = card.AddHeading("", 38, 600).At(Anchor.Top, 0, -14),
                 DescriptionText = card.AddText("", 600, 66, 23).At(Anchor.Bottom, 0, 18),
             }

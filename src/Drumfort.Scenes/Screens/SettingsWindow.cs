@@ -6,7 +6,7 @@ public static class SettingsWindow
     public static SettingsWindowCtrl Build()
     {
         var frame = WindowFrame.Dialog("SETTINGS", 720, 480);
-        var switches = frame.Body.AddPanel("well", 596, 156).At(Anchor.Top, 0, -10).AddRow(48);
+        var switches = new SoundSwitches(frame.Body.AddPanel("well", 596, 156).At(Anchor.Top, 0, -10));
         var links = frame.Body.AddGrid(2, new Vector2(290, 76), 16).At(Anchor.Bottom, 0, 12);
         var tools = frame.Panel.AddPanel("panel").At(Anchor.Right, 250);
         tools.Hugging(
@@ -21,13 +21,12 @@ public static class SettingsWindow
         var window = frame.Attach(
             new SettingsWindowCtrl
             {
-                MusicButtonStateChanger = switches.AddSwitch("Music", "music"),
-                SfxButtonStateChanger = switches.AddSwitch("Sound", "sound"),
+                MusicButtonStateChanger = switches.Music,
+                SfxButtonStateChanger = switches.Effects,
                 RightContainer = tools,
             }
         );
-        window.MusicButtonStateChanger.OnClick(window.OnClickMusicButton);
-        window.SfxButtonStateChanger.OnClick(window.OnClickSoundFXButton);
+        switches.Bind(window);
 
         AddLink("Connect", "cloud", Tone.Blue, window.OnClickGPGSignInButton);
         AddLink("Feedback", "mail", Tone.Blue, window.OnClickFeedbackButton);

@@ -6,6 +6,8 @@ public static partial class Kit
     /// <summary>The part of a button's height that is its lower edge, not its face.</summary>
     private const float Lip = 9;
 
+    private const float DoubleClickTime = 0.35f;
+
     /// <summary>A bevelled button named after its text. More can go beside the text: see <see cref="Content"/>.</summary>
     public static Button AddButton(
         this UiNode parent,
@@ -57,6 +59,9 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>For a button that spends money: the second half of a double click never presses it.</summary>
+    public static Button Spending(this Button button) => button.With(_ => button.Cooldown = DoubleClickTime);
+
     /// <summary>The part of a button that swells, dips and greys. It carries the button's picture.</summary>
     public static UiNode Surface(this Button button) => (UiNode)button.Face!;
 
@@ -83,23 +88,6 @@ public static partial class Kit
         glyph.Rect.AddIcon("slash", size * 0.66f);
         var on = button.Surface().FindChild(icon);
         return button.Node.Add(new StateChangerCtrl { EnableComponent = on, DisableComponent = off });
-    }
-
-    /// <summary>Gives a button a badge, a glow and a shine, all off until asked for.</summary>
-    public static NotifyButtonCtrl AddNotification(this Button button)
-    {
-        var glow = button.Rect.AddGlow(button.Rect.Height * 2, Palette.Gold);
-        glow.Node.SiblingIndex = 0;
-        var badge = button.Surface().AddBadge();
-        return button.Node.Add(
-            new NotifyButtonCtrl
-            {
-                NotificationComponent = badge.Node,
-                NotificationText = badge,
-                Glow = glow.Node,
-                ShineImage = button.Surface().Get<Image>(),
-            }
-        );
     }
 
     /// <summary>A strip of tabs, to stand on the top edge of a panel.</summary>

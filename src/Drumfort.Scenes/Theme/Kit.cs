@@ -19,6 +19,14 @@ public static partial class Kit
     public static UiNode AddPanel(this UiNode parent, string skin, float width = 0, float height = 0) =>
         parent.AddImage($"ui/{skin}", width, height).Rect;
 
+    /// <summary>The dark, sunken part of a wooden panel that cards lie in, under a heading if there is one.</summary>
+    public static UiNode AddTray(this UiNode panel, string? heading = null)
+    {
+        if (heading is not null)
+            panel.AddLabel(heading, 28).At(Anchor.Top, 0, -16);
+        return panel.AddPanel("inset").Stretch(new Insets(22, heading is null ? 24 : 56, 22, 26));
+    }
+
     /// <summary>Plain colour all over the parent.</summary>
     public static Image AddFill(this UiNode parent, Color color) =>
         parent.AddRect("Fill").Stretch().Add(Image.Solid(color));

@@ -3,8 +3,6 @@ namespace Drumfort.Game.UI;
 /// <summary>Posts what the player types to the team's chat.</summary>
 public sealed class FeedbackWindowCtrl : ClosableWindowCtrl
 {
-    private const float NoticeTime = 2;
-
     public static FeedbackWindowCtrl? instance => Instances.Live<FeedbackWindowCtrl>();
 
     public required TextField InputField { get; init; }
@@ -39,6 +37,6 @@ public sealed class FeedbackWindowCtrl : ClosableWindowCtrl
     private void GiveBack(string text)
     {
         InputField.Text = InputField.Text.Length == 0 ? text : $"{text} {InputField.Text}";
-        UIController.instance.ShowMessageWindow("Sorry! Your feedback wasn't sent.", NoticeTime);
+        UIController.instance.ShowMessageWindow("Sorry! Your feedback wasn't sent.");
     }
 }

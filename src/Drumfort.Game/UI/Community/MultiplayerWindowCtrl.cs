@@ -11,7 +11,7 @@ public sealed class MultiplayerWindowCtrl : ClosableWindowCtrl
     {
         Instances.Publish(this);
         base.SetOptions(options);
-        NPCButton.Active = __Config.env == Data.ENVIRONMENT.DEVELOPMENT;
+        NPCButton.Active = __Config.IsDevelopment;
     }
 
     public void OnClickOnlineButton()

@@ -27,6 +27,5 @@ public sealed class BossHealthComponentCtrl : Component
         ProgressBar.SetProgress(bossItem.healthPoints / fullHealth);
     }
 
-    public Sprite? GetThumbnail(int id) =>
-        UIController.instance.GetSpriteByName(Items.instance.GetSceneItemById(id)?.renderData.thumbName);
+    public Sprite? GetThumbnail(int id) => UIController.instance.GetThumbSprite(id);
 }

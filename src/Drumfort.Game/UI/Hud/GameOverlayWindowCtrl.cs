@@ -40,7 +40,7 @@ public sealed partial class GameOverlayWindowCtrl : ClosableWindowCtrl
         RefreshItemContainerSizes();
         LoadItemButtons();
         LoadBoosterPackButtons();
-        FinishButton.Active = __Config.env == Data.ENVIRONMENT.DEVELOPMENT;
+        FinishButton.Active = __Config.IsDevelopment;
         BossHealthComponent.Node.Active = Battle.IsBossBattle;
         HideAllPanels();
         RefreshCouragePointsLevel();

@@ -50,7 +50,7 @@ public sealed partial class ItemButtonCtrl : UIBehaviour
         _itemData = Items.instance.GetSceneItemById(itemId);
         if (_itemData is null)
             return;
-        Thumb.Sprite = UIController.instance.GetSpriteByName(_itemData.renderData.thumbName);
+        Thumb.Sprite = UIController.instance.GetThumbSprite(itemId);
         DragMark.Active = IsDragged;
         ShowPrice(_itemData.cost);
         StopProgressForPrepare();

@@ -5,9 +5,7 @@ public sealed class CollectItemCtrl : Component
 {
     public const int AmountPerIcon = 3;
 
-    /// <summary>Of the jingle that goes with a shower of icons.</summary>
-    public const float SoundVolume = 0.2f;
-
+    private const float JingleVolume = 0.2f;
     private const float IconsPerSecond = 100;
     private const float WorldUnit = 120;
     private const float Acceleration = 30 * WorldUnit;
@@ -18,6 +16,10 @@ public sealed class CollectItemCtrl : Component
 
     /// <summary>Canvas units a second.</summary>
     public float speed { get; private set; } = 5 * WorldUnit;
+
+    /// <summary>The sound of a reward arriving.</summary>
+    public static void PlayJingle() =>
+        SoundController.instance.PlaySoundEffect(SoundNames.CoinCollection, volume: JingleVolume);
 
     /// <summary>Steps that let icons loose one after another, at the same rate however long a frame is.</summary>
     public static IEnumerable<Wait> Stream(

@@ -39,8 +39,8 @@ public sealed class CollectRewardsWindowCtrl : ClosableWindowCtrl
     private IEnumerable<Wait> _StartCollect()
     {
         yield return Wait.Seconds(PauseBefore);
-        SoundController.instance.PlaySoundEffect(SoundNames.CoinCollection, volume: CollectItemCtrl.SoundVolume);
-        if (__Config.env == Data.ENVIRONMENT.PRODUCTION)
+        CollectItemCtrl.PlayJingle();
+        if (!__Config.IsDevelopment)
             yield return Wait.For(Shower());
         _rewards.ForEach(reward => reward.Deliver());
         yield return Wait.Seconds(PauseAfter);

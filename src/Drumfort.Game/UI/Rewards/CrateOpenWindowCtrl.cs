@@ -85,7 +85,7 @@ public sealed class CrateOpenWindowCtrl : ClosableWindowCtrl
         CrateAnimator.Trigger("open");
         yield return Wait.Seconds(OpeningTime);
 
-        SoundController.instance.PlaySoundEffect(SoundNames.CoinCollection, volume: CollectItemCtrl.SoundVolume);
+        CollectItemCtrl.PlayJingle();
         Spread(_closedCrates.Dequeue().Unpack());
         yield return Wait.Seconds(SuspenseTime);
 

@@ -18,7 +18,7 @@ public sealed class DailyRewardsWindowCtrl : ClosableWindowCtrl
     {
         SceneController.instance.GrantNow(Items.instance.GetDailyRewardItem(rewardId)?.rewards);
         LocalStore.instance.SetRewardCollected(rewardId, Clock.Now);
-        SoundController.instance.PlaySoundEffect(SoundNames.CoinCollection, volume: CollectItemCtrl.SoundVolume);
+        CollectItemCtrl.PlayJingle();
         _LoadRewardItems();
     }
 

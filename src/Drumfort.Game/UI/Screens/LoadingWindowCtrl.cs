@@ -17,7 +17,7 @@ public sealed class LoadingWindowCtrl : ClosableWindowCtrl
     /// <summary>One for each of <see cref="TipMessages"/>.</summary>
     public required Sprite[] TipImages { get; init; }
 
-    private static float Duration => __Config.env == Data.ENVIRONMENT.DEVELOPMENT ? 2f : 4f;
+    private static float Duration => __Config.IsDevelopment ? 2f : 4f;
 
     public override void SetOptions(ClosableWindowOptions options)
     {

@@ -26,10 +26,6 @@ public sealed class MainMenuWindowCtrl : ClosableWindowCtrl
             Close();
         });
 
-    public void OnClickTroopsButton() => UIController.instance.ShowTroopsWindow();
-
-    public void OnClickCastlesButton() => UIController.instance.ShowTruckWindow();
-
     public void OnClickConnectButton() => UIController.instance.ShowConnectWithGPGWindow();
 
     public void OnClickLeaderboardButton() =>
@@ -45,7 +41,7 @@ public sealed class MainMenuWindowCtrl : ClosableWindowCtrl
     public void OnClickSocialButton()
     {
         if (SocialMediaWindowCtrl.isAllFollowed)
-            UIController.instance.ShowMessageWindow("You follow us everywhere. Thank you!", 2);
+            UIController.instance.ShowMessageWindow("You follow us everywhere. Thank you!");
         else
             UIController.instance.ShowSocialMediaWindow();
     }

@@ -6,6 +6,9 @@ public sealed class ResultWindowCtrl : ClosableWindowCtrl
     /// <summary>The breath between one window after a battle and the next.</summary>
     public const float FollowUpDelay = 0.5f;
 
+    /// <summary>The catalogue's name for what an ad multiplies the coins by.</summary>
+    public const string BoostConfig = "GET_REWARD_BY_AD_MULTIPLYER";
+
     private bool _isVictory;
     private OrderedDictionary<int, int> _rewards = [];
     private int _rewardByAdCount;
@@ -36,7 +39,7 @@ public sealed class ResultWindowCtrl : ClosableWindowCtrl
         GameOverlayWindowCtrl.instance?.DeactivateAllItemButtons(null);
 
         _rewards = Items.instance.GetRewardsFromMission(Battle.currentMission, Battle.currentMissionType);
-        _rewardByAdCount = (int)(Items.instance.GetGameConfig("GET_REWARD_BY_AD_MULTIPLYER") * _rewards[ItemIds.Coins]);
+        _rewardByAdCount = (int)(Items.instance.GetGameConfig(BoostConfig) * _rewards[ItemIds.Coins]);
         BoostCoinsText.Text = $"+{_rewardByAdCount - _rewards[ItemIds.Coins]}";
         RefreshCount();
         WindowController.instance.ShowResourcePanel();

@@ -15,7 +15,7 @@ public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
     public override void SetOptions(ClosableWindowOptions options)
     {
         base.SetOptions(options);
-        RightContainer.Active = __Config.env == Data.ENVIRONMENT.DEVELOPMENT;
+        RightContainer.Active = __Config.IsDevelopment;
     }
 
     public void OnClickPrivacyPolicyButton()

@@ -7,7 +7,7 @@ public sealed class UnlockedHeroWindowCtrl : ClosableWindowCtrl
 
     public required Label NameText { get; init; }
     public required Label DescriptionText { get; init; }
-    public required Node ArmatureUIPrefabPlaceHolder { get; init; }
+    public required UnitPreviewCtrl Preview { get; init; }
 
     public override void SetOptions(ClosableWindowOptions options)
     {
@@ -25,13 +25,7 @@ public sealed class UnlockedHeroWindowCtrl : ClosableWindowCtrl
             return;
         NameText.Text = unit.name;
         DescriptionText.Text = unit.description;
-        ShowArmatureUIPrefab(unit.itemId);
-    }
-
-    public void ShowArmatureUIPrefab(int itemId)
-    {
-        ArmatureUIPrefabPlaceHolder.DestroyChildren();
-        UIController.instance.GetArmatureUIPrefabById(itemId)?.Instantiate(ArmatureUIPrefabPlaceHolder);
+        Preview.ShowArmatureUIPrefab(unit.itemId);
     }
 
     public void OnClickOKButton()

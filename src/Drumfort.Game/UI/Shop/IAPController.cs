@@ -25,7 +25,7 @@ public static class IAPController
         if (offer.rewards.Count > 0 || offer.gifts.Count > 0)
         {
             wallet.GrantNow(offer.rewards);
-            SoundController.instance.PlaySoundEffect(SoundNames.CoinCollection, volume: CollectItemCtrl.SoundVolume);
+            CollectItemCtrl.PlayJingle();
         }
         if (offer.gifts.Count > 0)
         {

@@ -20,17 +20,16 @@ public sealed class ShopSetItemCtrl : UIBehaviour
     {
         LoadingLabel.Active = false;
         TitleText.Text = Items.instance.GetMarketItem(listId)?.name ?? "";
-        DataList.Clear();
-        DataList.SetData(
-            (Data.ShopIDs)listId switch
-            {
-                Data.ShopIDs.DEAL_LIST => RowOf(LocalStore.instance.GetCurrentDealId()),
-                Data.ShopIDs.MAP_LIST => ShopItemOptions.Rows(ShopItemMap, Items.instance.GetMarketIds(listId)),
-                _ => ShopItemOptions.Rows(ShopItem, Items.instance.GetMarketIds(listId)),
-            }
-        );
+        if ((Data.ShopIDs)listId == Data.ShopIDs.DEAL_LIST)
+        {
+            int dealId = LocalStore.instance.GetCurrentDealId();
+            DataList.Replace(
+                UIController.instance.GetShopItemPrefabOfOffer(dealId) ?? ShopItem,
+                ShopItemOptions.Rows([dealId])
+            );
+            return;
+        }
+        Template card = (Data.ShopIDs)listId == Data.ShopIDs.MAP_LIST ? ShopItemMap : ShopItem;
+        DataList.Replace(card, ShopItemOptions.Rows(Items.instance.GetMarketIds(listId)));
     }
-
-    private DataListComponentOptions RowOf(int dealId) =>
-        ShopItemOptions.Rows(UIController.instance.GetShopItemPrefabOfOffer(dealId) ?? ShopItem, [dealId]);
 }

@@ -23,6 +23,7 @@ public sealed class ShopWindowCtrl : ClosableWindowCtrl
     public required Template<ShopSetItemCtrl> ShopSetItem { get; init; }
     public required Label TitleText { get; init; }
     public required DataListComponentCtrl DataList { get; init; }
+    public required ScrollView ScrollView { get; init; }
     public required TabComponentCtrl Tabs { get; init; }
 
     public override void SetOptions(ClosableWindowOptions options)
@@ -57,11 +58,10 @@ public sealed class ShopWindowCtrl : ClosableWindowCtrl
 
     public void RenderItems()
     {
-        DataList.Clear();
-        DataList.SetData(
-            _list is { } list
-                ? ShopItemOptions.Rows(ShopItem, Items.instance.GetMarketIds((int)list))
-                : ShopItemOptions.Rows(ShopSetItem, Specials.Select(special => (int)special))
-        );
+        if (_list is { } list)
+            DataList.Replace(ShopItem, ShopItemOptions.Rows(Items.instance.GetMarketIds((int)list)));
+        else
+            DataList.Replace(ShopSetItem, ShopItemOptions.Rows(Specials.Select(special => (int)special)));
+        ScrollView.Rewind();
     }
 }

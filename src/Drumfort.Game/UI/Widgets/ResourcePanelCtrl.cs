@@ -21,7 +21,6 @@ public sealed class ResourcePanelCtrl : Component
     /// <summary>Fuel only: the time to the next refill.</summary>
     public CountDownTimerCtrl? Timer { get; init; }
 
-    private static bool IsDevelopment => __Config.env == Data.ENVIRONMENT.DEVELOPMENT;
     private static LocalStore Store => LocalStore.instance;
     private static SceneController Battle => SceneController.instance;
     private Data.ResourceItemData? Resource => Items.instance.GetResourceItem(resourceItemId);
@@ -57,7 +56,7 @@ public sealed class ResourcePanelCtrl : Component
 
     public void OnClickCoinResourcePanel()
     {
-        if (IsDevelopment)
+        if (__Config.IsDevelopment)
             Store.coinCount += DeveloperMoney;
         else
             UIController.instance.ShowShopWindow(Data.ShopIDs.COIN_LIST);
@@ -65,7 +64,7 @@ public sealed class ResourcePanelCtrl : Component
 
     public void OnClickDiamondResourcePanel()
     {
-        if (IsDevelopment)
+        if (__Config.IsDevelopment)
             Store.diamondCount += DeveloperMoney;
         else
             UIController.instance.ShowShopWindow(Data.ShopIDs.DIAMOND_LIST);
@@ -73,19 +72,19 @@ public sealed class ResourcePanelCtrl : Component
 
     public void OnClickFuelResourcePanel()
     {
-        if (IsDevelopment)
+        if (__Config.IsDevelopment)
             Store.fuelCount = Math.Clamp(Store.fuelCount + 1, 0, Max);
     }
 
     public void OnClickCourageResourcePanel()
     {
-        if (IsDevelopment)
+        if (__Config.IsDevelopment)
             Battle.currentCouragePoints += DeveloperPoints;
     }
 
     public void OnClickRageResourcePanel()
     {
-        if (IsDevelopment)
+        if (__Config.IsDevelopment)
             Battle.currentRagePoints += DeveloperPoints;
     }
 
@@ -158,7 +157,7 @@ public sealed class ResourcePanelCtrl : Component
         Progress?.SetProgress((float)Store.fuelCount / Max);
         if (Timer is null || Resource is not { productionTime: > 0 and var period })
             return;
-        Timer.Node.Active = Battle.fuelRefilling;
+        Timer.Node.Active = Battle.fuelRefilling && Store.fuelCount < Max;
         int elapsed = Store.GetFuelProductionTime();
         Timer.SetTime((int)period * ((int)(elapsed / period) + 1) - elapsed);
     }

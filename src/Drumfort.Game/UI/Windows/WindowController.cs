@@ -59,6 +59,9 @@ public sealed class WindowController : Component
 
     public void ReleaseResourcePanel() => PlaceResourcePanel(_isResourcePanelWanted, _resourcePanelHolds - 1);
 
+    /// <summary>Tells the player, without a word, that there is too little fuel.</summary>
+    public void ShakeFuelResourcePanel() => FuelResourcePanel.Get<Animator>()!.Trigger("shake");
+
     public void ShowAlertVignette()
     {
         _vignetteEnd?.Cancel();

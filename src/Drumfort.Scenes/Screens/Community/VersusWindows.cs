@@ -20,7 +20,7 @@ public static class VersusWindows
             .Body.AddButton("Multiplayer", Tone.Blue, 290, icon: "swords")
             .At(Anchor.Bottom, 0, 4)
             .OnClick(window.OnClickCloseButton)
-            .OnClick(() => UIController.instance.ShowMultiplayerWindow());
+            .OnClick(UIController.instance.ShowMultiplayerWindow);
         return window;
     }
 

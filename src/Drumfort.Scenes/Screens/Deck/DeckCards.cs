@@ -44,13 +44,6 @@ public static class DeckCards
         return button.Node.Add(card).OnClick(card.OnClickThis);
     }
 
-    /// <summary>A wooden tray with a heading. Returns the sunken part that cards go in.</summary>
-    public static UiNode AddTray(this UiNode panel, string heading)
-    {
-        panel.AddLabel(heading, 28).At(Anchor.Top, 0, -16);
-        return panel.AddPanel("inset").Stretch(new Insets(22, 56, 22, 26));
-    }
-
     /// <summary>The troops window's deck panel. It fills its parent, which should be about 1240 by 550.</summary>
     public static DeckContentsCtrl AddDeckContents(this UiNode parent)
     {
@@ -62,13 +55,12 @@ public static class DeckCards
         return root.Add(
             new DeckContentsCtrl
             {
-                DeckContentItem = new("Card", ShownCard),
-                TroopsDataList = deck.AddTray("Your deck").AddGridList(2, Size).Rows,
-                UnitsItemsDataList = reserves.AddTray("Other heroes").AddGridList(6, Size).Rows,
+                DeckContentItem = new("Card", Card),
+                TroopsDataList = deck.AddTray($"Your deck of {Items.instance.deckSlotsHeroes}")
+                    .AddGridList(2, Size)
+                    .Rows,
+                UnitsItemsDataList = reserves.AddTray("Tap a hero to move it in or out").AddGridList(6, Size).Rows,
             }
         );
     }
-
-    /// <summary>A card that is only there to be looked at.</summary>
-    private static DeckItemButtonCtrl ShownCard() => Card().With(card => card.Node.Get<Button>()!.Enabled = false);
 }

@@ -68,7 +68,7 @@ public static class MissionsWindow
         freeCoins.OnClick(window.OnClickFreeCoinsButton);
         removeAds.OnClick(window.OnClickRemoveAdsButton);
         shop.OnClick(() => UIController.instance.ShowShopWindow(Data.ShopIDs.COIN_LIST));
-        deal.OnClick(() => UIController.instance.ShowCurrentDeal());
+        deal.OnClick(UIController.instance.ShowCurrentDeal);
         return window;
     }
 

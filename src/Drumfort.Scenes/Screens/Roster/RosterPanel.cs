@@ -14,7 +14,7 @@ public static class RosterPanel
     public static UnitsStatsComponentCtrl AddTo(UiNode parent, int columns, Vector2 cardSize, out UiNode tray)
     {
         var root = parent.AddRect("Roster").Stretch();
-        tray = root.AddTray(new Insets(0, 0, Width - CardsWidth, 0));
+        tray = root.AddPanel("panel").Stretch(new Insets(0, 0, Width - CardsWidth, 0)).AddTray();
         var sheet = root.AddPanel("window").Stretch(new Insets(CardsWidth + 10, 0, 0, 0));
         var body = sheet.AddRect("Sheet").Stretch(new Insets(44, 42, 44, 48));
 

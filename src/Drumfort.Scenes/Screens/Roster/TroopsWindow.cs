@@ -7,7 +7,7 @@ public static class TroopsWindow
 
     public static TroopsWindowCtrl Build()
     {
-        var frame = WindowFrame.Page("Troops");
+        var frame = WindowFrame.Page("Troops").WithResourceBar();
         var page = frame.Body.AddRect("Page").Sized(RosterPanel.Width, RosterPanel.Height + TabHeight);
         var tabs = page.AddTabs(183, "Troops", "Deck").At(Anchor.TopLeft, 32);
         var contents = page.AddRect("Contents").Stretch(new Insets(0, TabHeight, 0, 0));

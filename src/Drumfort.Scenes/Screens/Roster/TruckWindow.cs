@@ -7,7 +7,7 @@ public static class TruckWindow
 
     public static TruckWindowCtrl Build()
     {
-        var frame = WindowFrame.Page("Castles");
+        var frame = WindowFrame.Page("Castles").WithResourceBar();
         var page = frame.Body.AddRect("Page").Sized(RosterPanel.Width, RosterPanel.Height);
         var roster = RosterPanel.AddTo(page, columns: 2, new Vector2(173, 173), out var tray);
         var buttons = tray.AddRow(12).At(Anchor.Bottom, 0, 16);

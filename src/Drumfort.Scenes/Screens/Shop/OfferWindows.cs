@@ -5,8 +5,7 @@ public static class OfferWindows
 {
     public static PurchaseItemWindowCtrl Purchase()
     {
-        var (frame, picture, description) = Offer("");
-        var buy = frame.Body.AddButton("Buy", Tone.Green, 310, 80).At(Anchor.Bottom);
+        var (frame, picture, description, buy) = Offer("");
         var window = new PurchaseItemWindowCtrl
         {
             TitleText = frame.Title,
@@ -20,8 +19,7 @@ public static class OfferWindows
 
     public static RemoveAdsWindowCtrl RemoveAds()
     {
-        var (frame, picture, description) = Offer("NO MORE ADS");
-        var buy = frame.Body.AddButton("Buy", Tone.Green, 310, 80).At(Anchor.Bottom);
+        var (frame, picture, description, buy) = Offer("NO MORE ADS");
         var offer = new ShopItemCtrl
         {
             Thumb = picture,
@@ -40,11 +38,17 @@ public static class OfferWindows
         return frame.Attach(new DealPopupWindowCtrl { Container = frame.Body }, window => window.OnClickCloseButton());
     }
 
-    private static (WindowFrame Frame, Image Picture, Label Description) Offer(string title)
+    private static (WindowFrame Frame, Image Picture, Label Description, Button Buy) Offer(string title)
     {
         var frame = WindowFrame.Dialog(title, 580, 490).WithResourceBar();
         var picture = frame.Body.AddShowpiece(180, Palette.Gold, out var spot);
         spot.At(Anchor.Top, 0, -112);
-        return (frame, picture, frame.Body.AddText("", 460, 64, 26).At(Anchor.Bottom, 0, 92));
+        var description = frame.Body.AddText("", 460, 64, 26).At(Anchor.Bottom, 0, 92);
+        return (
+            frame,
+            picture,
+            description,
+            frame.Body.AddButton("Buy", Tone.Green, 310, 80).Spending().At(Anchor.Bottom)
+        );
     }
 }

@@ -13,14 +13,20 @@ public static class ShopWindow
         var stall = frame.Body.AddRect("Stall").Sized(StallWidth, StallHeight).At(Anchor.Center, 0, -30);
         var tabs = stall.AddTabs(TabWidth, "Coins", "Diamonds", "Crates", "Torches", "Specials");
         tabs.At(Anchor.TopLeft, 26, 58);
-        stall.AddPanel("panel").Stretch();
-        var shelf = stall.AddPanel("inset").Stretch(new Insets(24, 24, 24, 30));
+        var shelf = stall.AddPanel("panel").Stretch().AddTray().AddShelf(22);
+        // A short list stands in the middle, and every list clear of the awning.
+        (shelf.Content.AnchorMin, shelf.Content.AnchorMax, shelf.Content.Pivot) = (
+            Anchor.Bottom,
+            Anchor.Top,
+            Anchor.Center
+        );
+        shelf.Content.Get<StackLayout>()!.Padding = new Insets(20, 44, 20, 0);
         var awning = stall.AddImage("ui/awning", StallWidth + 20, 80).At(Anchor.Top);
         var sign = awning.Rect.AddPanel("pill", 310, 56).At(Anchor.Center, 0, -2);
         stall
             .AddButton("Free torches", Tone.Blue, 240, 58, "ad")
             .At(Anchor.TopRight, -14, 64)
-            .OnClick(() => UIController.instance.ShowFuelRewardAdWindow());
+            .OnClick(UIController.instance.ShowFuelRewardAdWindow);
 
         var window = frame.Attach(
             new ShopWindowCtrl
@@ -28,7 +34,8 @@ public static class ShopWindow
                 ShopItem = new("ShopCard", ShopCards.Upright),
                 ShopSetItem = new("ShopSet", BuildSet),
                 TitleText = sign.Add(new Label(TextStyles.Outlined(32), "")),
-                DataList = shelf.AddRow(22).At(Anchor.Center, 0, -22).Add(new DataListComponentCtrl()),
+                DataList = shelf.Rows,
+                ScrollView = shelf.View,
                 Tabs = tabs,
             }
         );

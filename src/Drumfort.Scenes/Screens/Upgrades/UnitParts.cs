@@ -54,10 +54,6 @@ public static class UnitParts
         return row;
     }
 
-    /// <summary>A framed tray as tall as the page allows, under a strip of tabs. Returns the dark inside.</summary>
-    public static UiNode AddTray(this UiNode parent, Insets margins) =>
-        parent.AddPanel("panel").Stretch(margins).AddPanel("inset").Stretch(new Insets(24, 24, 24, 28));
-
     /// <summary>The middle of a page: of a fixed width, and as tall as the screen allows.</summary>
     public static UiNode AddPageColumn(this UiNode body, float width)
     {

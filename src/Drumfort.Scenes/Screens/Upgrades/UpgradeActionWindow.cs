@@ -7,7 +7,7 @@ public static class UpgradeActionWindow
 
     public static UpgradeActionWindowCtrl Build()
     {
-        var frame = WindowFrame.Dialog("", 900, 540);
+        var frame = WindowFrame.Dialog("", 900, 540).WithResourceBar();
         var picture = frame.Body.AddRect("Showcase").Sized(348, 376).At(Anchor.TopLeft, 6, -6);
         var preview = picture.AddShowcase(out var rays);
 
@@ -18,7 +18,7 @@ public static class UpgradeActionWindow
         clock.AddHeading("Training...", 28);
         var trainingBar = training.AddProgressBar(406, 42, "blue");
 
-        var action = side.AddButton("Upgrade", Tone.Green, 406, 96).Named("Action").At(Anchor.Bottom);
+        var action = side.AddButton("Upgrade", Tone.Green, 406, 96).Named("Action").Spending().At(Anchor.Bottom);
         var window = frame.Attach(
             new UpgradeActionWindowCtrl
             {
@@ -52,13 +52,12 @@ public static class UpgradeActionWindow
         return window;
     }
 
-    /// <summary>A flash, a ring of sparks and a cheer, gone in under two seconds.</summary>
+    /// <summary>A flash, a shower of sparks and a cheer, gone in under two seconds.</summary>
     private static UiNode AddLevelUp(UiNode picture)
     {
-        const int Sparks = 12;
         var effect = picture.AddRect("LevelUp").Hidden();
         var flash = effect.AddGlow(520, Color.White);
-        var sparks = Enumerable.Range(0, Sparks).Select(_ => effect.AddImage("ui/sparkle", 54)).ToArray();
+        var sparks = new Confetti(effect, reach: 220, count: 24);
         var cheer = effect.AddLabel("LEVEL UP!", 50).Tinted(Palette.Gold).Rect;
         var group = CanvasGroup.Of(effect);
         effect.Add(new Animator { RealTime = true, Default = "play" }.With("play", new Clip(1.8f, Pose)));
@@ -68,12 +67,7 @@ public static class UpgradeActionWindow
         {
             float burst = Ease.OutQuad(Maths.Progress(0, 0.45f, t));
             flash.Color = Palette.Cream.WithAlpha(1 - burst);
-            for (int i = 0; i < Sparks; i++)
-            {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sparks);
-                sparks[i].Rect.AnchoredPosition = new Vector2(cos, sin) * burst * (i % 2 == 0 ? 200 : 140);
-                sparks[i].Rect.LocalScale = new Vector2(MathF.Sin(MathF.PI * burst));
-            }
+            sparks.Pose(Maths.Progress(0, 0.7f, t));
             cheer.LocalScale = new Vector2(Ease.OutBack(Maths.Progress(0, 0.18f, t)));
             cheer.AnchoredY = float.Lerp(60, 135, burst);
             group.Alpha = 1 - Maths.Progress(0.8f, 1, t);

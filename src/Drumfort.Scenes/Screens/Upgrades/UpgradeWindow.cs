@@ -12,7 +12,7 @@ public static class UpgradeWindow
         var frame = WindowFrame.Page("Upgrades");
         var column = frame.Body.AddPageColumn(Width);
         var tabs = column.AddTabs(200, "Heroes", "Shots", "Special").At(Anchor.TopLeft, 32);
-        var list = column.AddTray(new Insets(0, 58, 0, 0)).AddList();
+        var list = column.AddPanel("panel").Stretch(new Insets(0, 58, 0, 0)).AddTray().AddList();
         return frame.Attach(
             new UpgradeWindowCtrl
             {

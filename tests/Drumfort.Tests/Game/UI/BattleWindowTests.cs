@@ -96,6 +96,21 @@ public sealed class BattleWindowTests : BattleTest
         Game.WaitUntil(() => !Battle.warStarted, within: 1);
     }
 
+    [Fact]
+    public void A_shop_opened_on_the_way_out_of_a_battle_is_not_left_behind_the_map()
+    {
+        Begin();
+        Battle.Defeated();
+        Game.Wait(1);
+        Game.Click("OK");
+        Game.Click(WindowController.instance.CoinResourcePanel);
+        Assert.NotNull(ShopWindowCtrl.instance);
+
+        Game.WaitFor<MissionsWindowCtrl>();
+
+        Assert.Null(ShopWindowCtrl.instance);
+    }
+
     private ResultWindowCtrl WinNewRank()
     {
         Begin(SlingerMission, wins: SlingerMission - 1);

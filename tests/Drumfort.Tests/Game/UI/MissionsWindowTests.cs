@@ -62,6 +62,20 @@ public sealed class MissionsWindowTests : MapTest
     }
 
     [Fact]
+    public void An_empty_tank_shakes_the_fuel_counter_which_then_comes_to_rest()
+    {
+        OpenMap(7);
+        Store.fuelCount = 0;
+        var counter = WindowController.instance.FuelResourcePanel;
+
+        Game.Click("Play");
+        Game.WaitUntil(() => counter.Rotation != 0, within: 0.2f);
+        Game.Wait(1);
+
+        Assert.Equal((0, Vector2.One), (counter.Rotation, counter.LocalScale));
+    }
+
+    [Fact]
     public void Play_skips_the_deck_and_the_battle_leads_back_to_a_map_that_has_moved_on()
     {
         OpenMap(19);

@@ -41,14 +41,39 @@ public sealed class RosterWindowTests : IDisposable
             3
         );
         Assert.False(Panel.RangeItem.Node.Active);
+    }
 
+    [Fact]
+    public void The_deck_tab_trades_heroes_but_takes_no_locked_one()
+    {
+        Store.SaveDeck([ItemIds.SpearMonkey, ItemIds.Lemur]);
+        _game.Click("Troops");
         _game.Click("Deck");
-        Assert.Null(_game.Find<UnitsStatsComponentCtrl>());
-        Assert.Contains(ItemIds.SpearMonkey, _game.Find<DeckContentsCtrl>()!.TroopsDataList.items.Keys);
+
+        foreach (int hero in (int[])[ItemIds.Lemur, ItemIds.Rhino, ItemIds.Tiger])
+        {
+            _game.Wait(0.5f);
+            _game.Click(Items.instance.GetSceneItemById(hero)!.name);
+        }
+
+        Assert.Equal([ItemIds.SpearMonkey, ItemIds.Rhino], Store.GetDeck(DeckTypes.Heroes));
+    }
+
+    [Fact]
+    public void The_first_fort_is_never_locked_though_its_upgrades_wait()
+    {
+        Store.campaignWins = 3;
+        _game.Click("Castles");
+        _game.Wait(0.5f);
+
+        Assert.True(_game.Shows("In use") && _game.Shows("Upgrades at Campaign "));
+        Assert.False(Panel.UnlockedInfoPanel.Active);
+        Assert.NotNull(_game.FindButton("Select"));
+        Assert.Null(_game.FindButton("UPGRADE"));
     }
 
     [Theory]
-    [InlineData(ItemIds.Tiger, 1, "Unlocks at ")]
+    [InlineData(ItemIds.Tiger, 1, "Unlocks at Campaign ")]
     [InlineData(ItemIds.Lemur, 14, "Need Player Rank ")]
     [InlineData(ItemIds.Lemur, 15, "MAX LEVEL")]
     public void The_roster_says_why_a_hero_cannot_be_upgraded(int hero, int level, string reason)

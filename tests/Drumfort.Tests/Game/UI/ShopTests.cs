@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Drumfort.Tests.Game.UI;
 
 public sealed class ShopTests : MenuTest
@@ -44,6 +46,37 @@ public sealed class ShopTests : MenuTest
         Click("back");
         Game.Wait(1);
         Assert.False(WindowController.instance.ResourcePanel.Active);
+    }
+
+    [Fact]
+    public void A_double_click_on_a_price_does_not_also_confirm_it()
+    {
+        Click("Shop", "600 Coins");
+        var buy = GameDriver.PointOf(Game.WaitFor<PurchaseItemWindowCtrl>().CostResourceItem.Node);
+        Click("close");
+
+        Game.Click(buy);
+        Game.Wait(0.2f);
+        Game.Click(buy);
+
+        Assert.True(PurchaseItemWindowCtrl.instance!.IsOpen);
+    }
+
+    [Fact]
+    public void A_long_list_starts_at_its_first_offer_and_scrolls_to_its_last()
+    {
+        using var list = JsonDocument.Parse(
+            """{"id": 298, "data": {"C": {"il": [{"678":0}, {"679":1}, {"674":2}, {"675":3}, {"676":4}, {"673":5}]}}}"""
+        );
+        Items.instance.GetMarketItem((int)Data.ShopIDs.FUEL_LIST)!.SetData(list.RootElement);
+        Click("Shop", "Torches");
+        Assert.NotNull(Game.FindButton("6 Torches"));
+        Assert.Null(Game.FindButton("600 Coins"));
+
+        Game.Drag(new Vector2(1000, 300), new Vector2(200, 300));
+        Click("600 Coins", "Buy");
+
+        Assert.Equal((3600, 40), Money);
     }
 
     [Fact]

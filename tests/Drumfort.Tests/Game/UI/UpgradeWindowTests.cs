@@ -75,6 +75,18 @@ public sealed class UpgradeWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_Upgrade_does_not_also_pay_for_Skip()
+    {
+        UIController.instance.ShowUpgradeActionWindow(ItemIds.Lemur);
+        _game.Wait(1);
+        _game.Click("Upgrade");
+        _game.Wait(0.2f);
+        _game.Click(Pointer.Position);
+
+        Assert.True(TrainingController.instance.IsRegistered(ItemIds.Lemur));
+    }
+
+    [Fact]
     public void Locked_and_top_level_units_offer_no_upgrade()
     {
         Store.SetItemLevel(ItemIds.Lemur, Lemur.GetLevelsCount());

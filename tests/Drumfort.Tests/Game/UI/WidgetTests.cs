@@ -152,6 +152,9 @@ public sealed class WidgetTests : IDisposable
             fuel.productionTime - 11,
             fuel.productionTime - 9
         );
+
+        LocalStore.instance.fuelCount = fuel.max;
+        Assert.False(timer.Node.Active);
     }
 
     private static DataListComponentOptions Rows(params int[] ids) =>

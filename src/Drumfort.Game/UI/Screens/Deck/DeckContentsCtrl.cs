@@ -3,8 +3,6 @@ namespace Drumfort.Game.UI;
 /// <summary>The troops window's deck panel: the stored hero deck, and the heroes outside it.</summary>
 public sealed class DeckContentsCtrl : Component
 {
-    private const float MessageTime = 2;
-
     public required Template<DeckItemButtonCtrl> DeckContentItem { get; init; }
     public required DataListComponentCtrl TroopsDataList { get; init; }
     public required DataListComponentCtrl UnitsItemsDataList { get; init; }
@@ -30,11 +28,20 @@ public sealed class DeckContentsCtrl : Component
         Show(TroopsDataList, Heroes.Intersect(Store.GetDeck(DeckTypes.Heroes)));
     }
 
+    /// <summary>A tap sends a card to the other list.</summary>
+    public void OnClickItem(DeckItemButtonCtrl card)
+    {
+        if (card.Node.Parent == TroopsDataList.Node)
+            OnClickRemoveUnitItem(card.itemId);
+        else
+            OnClickUnitItem(card.itemId);
+    }
+
     public void OnClickUnitItem(int itemId)
     {
         if (!Store.IsUnitHired(itemId))
         {
-            UIController.instance.ShowMessageWindow("Troop is not hired!", MessageTime);
+            UIController.instance.ShowMessageWindow("Troop is not hired!");
             return;
         }
         Store.AddToDeck(itemId);
@@ -55,7 +62,7 @@ public sealed class DeckContentsCtrl : Component
 
     private void Show(DataListComponentCtrl list, IEnumerable<int> ids)
     {
-        list.Replace(DeckContentItem, DeckItemButtonCtrl.Rows(ids, DeckItemButtonCtrl.Type.UNIT_ITEM));
+        list.Replace(DeckContentItem, DeckItemButtonOptions.Rows(ids, DeckItemButtonCtrl.Type.UNIT_ITEM));
         foreach (var (id, row) in list.items)
             ((DeckItemButtonCtrl)row).SetInteractable(!Utils.IsItemLocked(id) && Store.IsUnitHired(id));
     }

@@ -31,9 +31,6 @@ public sealed class DeckItemButtonCtrl : UIBehaviour
     public Type type { get; private set; }
     public Data.SceneItemData? itemData { get; private set; }
 
-    public static List<DeckItemButtonOptions> Rows(IEnumerable<int> ids, Type type) =>
-        [.. ids.Select(id => new DeckItemButtonOptions { id = id, type = type })];
-
     public override void SetData(UIBehaviourOptions data)
     {
         if (data is not DeckItemButtonOptions card)
@@ -54,7 +51,7 @@ public sealed class DeckItemButtonCtrl : UIBehaviour
             type == Type.UNIT_ITEM && itemId > 0 && SelectDeckWindowCtrl.instance?.IsDeckContains(itemId) == true;
         if (itemData is null)
             return;
-        Thumb.Sprite = UIController.instance.GetSpriteByName(itemData.renderData.thumbName);
+        Thumb.Sprite = UIController.instance.GetThumbSprite(itemId);
         NameText.Text = itemData.name;
         PriceItem.Node.Active = type == Type.UNIT_ITEM && itemData.cost.cost > 0;
         PriceItem.SetData(itemData.cost.costType, itemData.cost.cost);
@@ -64,7 +61,9 @@ public sealed class DeckItemButtonCtrl : UIBehaviour
 
     public void OnClickThis()
     {
-        if (itemId > 0)
+        if (Node.GetAbove<DeckContentsCtrl>() is { } panel)
+            panel.OnClickItem(this);
+        else if (itemId > 0)
             SelectDeckWindowCtrl.instance?.OnClickItem(this);
     }
 

@@ -6,4 +6,7 @@ public sealed class DeckItemButtonOptions : UIBehaviourOptions
     public DeckItemButtonCtrl.Type type { get; init; }
 
     public bool HoldsUnit => id > 0 && id != ItemIds.ExtraSlot;
+
+    public static List<DeckItemButtonOptions> Rows(IEnumerable<int> ids, DeckItemButtonCtrl.Type type) =>
+        [.. ids.Select(id => new DeckItemButtonOptions { id = id, type = type })];
 }

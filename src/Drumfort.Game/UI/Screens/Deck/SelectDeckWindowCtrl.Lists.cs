@@ -28,7 +28,7 @@ public sealed partial class SelectDeckWindowCtrl
         var ids = PaddedTo(_deckSlotsCount, units);
         if (type == Type.SHOTS && ids.Count <= Items.instance.deckSlotsShots)
             ids.Add(ItemIds.ExtraSlot);
-        _deckList = DeckItemButtonCtrl.Rows(ids, DeckItemButtonCtrl.Type.DECK_ITEM);
+        _deckList = DeckItemButtonOptions.Rows(ids, DeckItemButtonCtrl.Type.DECK_ITEM);
         _RenderDeckList();
         _RenderUnitDetails(units.LastOrDefault(FirstEmptyId));
     }
@@ -38,7 +38,7 @@ public sealed partial class SelectDeckWindowCtrl
         var units = Items
             .instance.GetUnlockedUnits(DeckType)
             .FindAll(id => LocalStore.instance.IsUnitHired(id) && id is not (ItemIds.DrumFort or ItemIds.ExtraSlot));
-        _itemsList = DeckItemButtonCtrl.Rows(PaddedTo(FewestItemCells, units), DeckItemButtonCtrl.Type.UNIT_ITEM);
+        _itemsList = DeckItemButtonOptions.Rows(PaddedTo(FewestItemCells, units), DeckItemButtonCtrl.Type.UNIT_ITEM);
         _RenderItemsList();
     }
 

@@ -100,7 +100,7 @@ public sealed partial class SelectDeckWindowCtrl : ClosableWindowCtrl
     {
         if (Items.instance.GetSceneItemById(itemId) is not { } unit)
             return;
-        Thumb.Sprite = UIController.instance.GetSpriteByName(unit.renderData.thumbName);
+        Thumb.Sprite = UIController.instance.GetThumbSprite(itemId);
         NameText.Text = unit.name;
         DescriptionText.Text = unit.description;
         ShowStat(CurrentHitpointText, ConfigurationItemComponentCtrl.Type.DAMAGE);

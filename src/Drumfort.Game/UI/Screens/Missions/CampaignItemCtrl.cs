@@ -44,11 +44,11 @@ public sealed class CampaignItemCtrl : UIBehaviour
         SetSelected(false);
         Thumb.Sprite = IsReachable ? ThumbEnabled : ThumbDisabled;
 
-        var unlock = items.GetSceneItemById(items.GetUnlockItem(mission));
-        UnlockItemComponent.Active = unlock is not null;
-        UnlockItemComponentThumb.Sprite = UIController.instance.GetSpriteByName(unlock?.renderData.thumbName);
+        int unlock = items.GetUnlockItem(mission);
+        UnlockItemComponent.Active = unlock >= 0;
+        UnlockItemComponentThumb.Sprite = UIController.instance.GetThumbSprite(unlock);
         Utils.DisableUIComponent(UnlockItemComponent, mission > Wins);
-        Tick.Active = unlock is not null && mission <= Wins;
+        Tick.Active = unlock >= 0 && mission <= Wins;
 
         if (mission == Math.Min(Wins + 1, items.missionsCount))
             MissionsWindowCtrl.instance?.SelectCampaignItem(this);

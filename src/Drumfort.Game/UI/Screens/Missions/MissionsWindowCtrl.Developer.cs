@@ -3,10 +3,6 @@ namespace Drumfort.Game.UI;
 // The developer's short cuts through the campaign.
 public sealed partial class MissionsWindowCtrl
 {
-    private const string RewardMultiplier = "GET_REWARD_BY_AD_MULTIPLYER";
-
-    private static bool IsDevelopment => __Config.env == Data.ENVIRONMENT.DEVELOPMENT;
-
     public void OnClickFinishButton()
     {
         if (selectedMissionType == Data.MissionType.CAMPAIGN && selectedItem?.mission > Wins)
@@ -17,8 +13,8 @@ public sealed partial class MissionsWindowCtrl
     private void CompleteMissionsUpTo(int last, bool hiresUnlocks)
     {
         var (items, store, battle) = (Items.instance, LocalStore.instance, SceneController.instance);
-        bool hasMultiplier = items.GetItemByName(Items.GameConfigsGroup, RewardMultiplier) is not null;
-        int multiplier = hasMultiplier ? (int)items.GetGameConfig(RewardMultiplier) : 1;
+        bool hasMultiplier = items.GetItemByName(Items.GameConfigsGroup, ResultWindowCtrl.BoostConfig) is not null;
+        int multiplier = hasMultiplier ? (int)items.GetGameConfig(ResultWindowCtrl.BoostConfig) : 1;
         for (int mission = Wins + 1; mission <= last; mission++)
         {
             var rewards = items.GetRewardsFromMission(mission, Data.MissionType.CAMPAIGN);

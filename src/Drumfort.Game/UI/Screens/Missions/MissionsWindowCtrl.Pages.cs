@@ -61,9 +61,7 @@ public sealed partial class MissionsWindowCtrl
             var reward = UIController.instance.ResourceItem.Instantiate(RewardsPanel);
             reward.SetData(itemId, count);
             // A gift need not be a resource.
-            reward.Icon.Sprite ??= UIController.instance.GetSpriteByName(
-                items.GetSceneItemById(itemId)?.renderData.thumbName
-            );
+            reward.Icon.Sprite ??= UIController.instance.GetThumbSprite(itemId);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
         if (NeedsUpgradeNag())
             UIController.instance.ShowUpgradeRequestWindow();
         ScrollView.Horizontal = true;
-        FinishButton.Node.Active = IsDevelopment;
+        FinishButton.Node.Active = __Config.IsDevelopment;
         Refresh();
     }
 
@@ -51,10 +51,10 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
         int mission = missionItem.mission;
         if (!missionItem.IsReachable)
         {
-            if (IsDevelopment)
+            if (__Config.IsDevelopment)
                 CompleteMissionsUpTo(mission - 1, hiresUnlocks: true);
         }
-        else if (IsDevelopment || !Utils.IsSpecialMission(mission) && HasHeroesToChooseFrom())
+        else if (__Config.IsDevelopment || !Utils.IsSpecialMission(mission) && HasHeroesToChooseFrom())
             UIController.instance.ShowSelectHeroesWindow(mission);
         else
             StartMission(mission);
@@ -69,7 +69,7 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
             StartMission(selectedItem.mission);
     }
 
-    /// <summary>Pays the fuel and leaves the map for the battle. Without the fuel, nothing happens.</summary>
+    /// <summary>Pays the fuel and leaves the map for the battle. Without the fuel, its counter shakes.</summary>
     public void StartMission(int mission)
     {
         if (PayAndLeave())
@@ -110,7 +110,10 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
     private bool PayAndLeave()
     {
         if (!SceneController.instance.UseCost(ItemIds.Fuel, Items.instance.missionCost))
+        {
+            WindowController.instance.ShakeFuelResourcePanel();
             return false;
+        }
         Close();
         return true;
     }

@@ -22,13 +22,13 @@ public sealed class TruckWindowCtrl() : RosterWindowCtrl(UnitsStatsComponentCtrl
     public void OnSelectTruck(int truckId)
     {
         selectedTruck = truckId;
-        SelectButton.Interactable = LocalStore.instance.IsTruckUnlocked(truckId);
+        SelectButton.Interactable = CanSelect(truckId);
         InUseIndicator.Active = truckId == LocalStore.instance.GetSelectedCastle();
     }
 
     public void OnClickSelectButton()
     {
-        if (!LocalStore.instance.IsTruckUnlocked(selectedTruck))
+        if (!CanSelect(selectedTruck))
             return;
         LocalStore.instance.SelectCastle(selectedTruck);
         OnClickHomeButton();
@@ -49,4 +49,7 @@ public sealed class TruckWindowCtrl() : RosterWindowCtrl(UnitsStatsComponentCtrl
         );
 
     protected override void Awake() => UnitsStatsComponent.OnSelectItem += OnSelectTruck;
+
+    private static bool CanSelect(int truckId) =>
+        truckId == ItemIds.DrumFort || LocalStore.instance.IsTruckUnlocked(truckId);
 }

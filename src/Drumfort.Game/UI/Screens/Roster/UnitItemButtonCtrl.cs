@@ -32,9 +32,8 @@ public sealed class UnitItemButtonCtrl : UIBehaviour
         if (UnitStanding.Of(itemId) is not { } standing)
             return;
         isLocked = standing.IsLocked;
-        Thumb.Sprite = UIController.instance.GetSpriteByName(standing.Unit.renderData.thumbName);
-        // The first fort is the player's from the start; only its upgrades wait for a mission.
-        Thumb.Greyscale = LockImage.Active = isLocked && itemId != ItemIds.DrumFort;
+        Thumb.Sprite = UIController.instance.GetThumbSprite(itemId);
+        Thumb.Greyscale = LockImage.Active = !standing.IsAvailable;
         LevelPanel.Active = standing.Level > 0;
         LevelText.Text = $"{standing.Level}";
         NewIndicator.Active = !standing.IsHired && !isLocked;
@@ -45,5 +44,5 @@ public sealed class UnitItemButtonCtrl : UIBehaviour
 
     public void SetSelected(bool isTrue) => BG.Sprite = BGSprites[isTrue ? 0 : 1];
 
-    public void OnClickThis() => Node.GetAbove<UnitsStatsComponentCtrl>()?.SelectItem(this);
+    public void OnClickThis() => Node.GetAbove<UnitsStatsComponentCtrl>()?.OnClickUnitItemButton(this);
 }

@@ -7,14 +7,10 @@ public sealed class UnitItemButtonOptions : UIBehaviourOptions
     public bool selected { get; init; }
 
     /// <summary>A market's units as rows, starting on <paramref name="selectedId"/> or else on the first.</summary>
-    public static DataListComponentOptions Rows(Template row, ImmutableArray<int> market, int selectedId = -1)
+    public static List<UnitItemButtonOptions> Rows(ImmutableArray<int> market, int selectedId = -1)
     {
         var ids = market.Remove(ItemIds.GasMask);
         int start = Math.Max(ids.IndexOf(selectedId), 0);
-        return new DataListComponentOptions
-        {
-            prefab = row,
-            list = [.. ids.Select((id, index) => new UnitItemButtonOptions { id = id, selected = index == start })],
-        };
+        return [.. ids.Select((id, index) => new UnitItemButtonOptions { id = id, selected = index == start })];
     }
 }

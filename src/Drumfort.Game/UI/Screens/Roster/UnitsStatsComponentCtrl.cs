@@ -55,7 +55,7 @@ public sealed class UnitsStatsComponentCtrl : Component
             type == Type.TROOP
                 ? (ItemIds.HeroMarket, -1)
                 : (ItemIds.CastleMarket, LocalStore.instance.GetSelectedCastle());
-        DataList.SetData(UnitItemButtonOptions.Rows(UnitItemButton, Items.instance.GetMarketIds(market), start));
+        DataList.Replace(UnitItemButton, UnitItemButtonOptions.Rows(Items.instance.GetMarketIds(market), start));
     }
 
     public void SelectItem(UnitItemButtonCtrl button)
@@ -87,9 +87,11 @@ public sealed class UnitsStatsComponentCtrl : Component
         _showsTraining = standing.IsTraining;
         DropCostPanel.Active = unit.cost.cost > 0;
         DropCostItem.SetData(unit.cost.costType, unit.cost.cost);
-        UnlockedInfoPanel.Active = standing.IsLocked;
-        UnlockedInfoText.Text = $"Unlocks at {(type == Type.TROOP ? "Player Rank" : "Campaign")} {unit.unlockMission}";
+        UnlockedInfoPanel.Active = !standing.IsAvailable;
+        UnlockedInfoText.Text = $"Unlocks at Campaign {unit.unlockMission}";
     }
+
+    public void OnClickUnitItemButton(UnitItemButtonCtrl button) => SelectItem(button);
 
     public void OnClickActionButton()
     {
@@ -126,8 +128,15 @@ public sealed class UnitsStatsComponentCtrl : Component
         CostItem.ShowInstead(standing.IsTraining ? "in training" : null);
 
         int rank = Items.instance.GetUnitLevelItem(standing.Level + 1)?.unlockMission ?? 0;
-        NeedPlayerRankPanel.Active = hired && !standing.IsTraining && LocalStore.instance.currentRank < rank;
-        NeedPlayerRankInfoText.Text = $"Need Player Rank {rank}";
+        string? obstacle = standing switch
+        {
+            { IsLocked: true, IsAvailable: true } => $"Upgrades at Campaign {unit.unlockMission}",
+            { IsHired: true, IsTraining: false } when LocalStore.instance.currentRank < rank =>
+                $"Need Player Rank {rank}",
+            _ => null,
+        };
+        NeedPlayerRankPanel.Active = obstacle is not null;
+        NeedPlayerRankInfoText.Text = obstacle ?? "";
         ActionButton.Node.Active = !NeedPlayerRankPanel.Active;
     }
 }

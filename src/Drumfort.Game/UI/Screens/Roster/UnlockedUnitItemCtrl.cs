@@ -10,7 +10,7 @@ public sealed class UnlockedUnitItemCtrl : Component
     {
         if (Items.instance.GetSceneItemById(options.itemId) is not { } unit)
             return;
-        Thumb.Sprite = UIController.instance.GetSpriteByName(unit.renderData.thumbName);
+        Thumb.Sprite = UIController.instance.GetThumbSprite(unit.itemId);
         NameText.Text = unit.name;
     }
 }

@@ -35,17 +35,7 @@ public sealed partial class UpgradeActionWindowCtrl : ClosableWindowCtrl
         base.SetOptions(options);
         if (options is UpgradeActionWindowOptions unit)
             itemId = unit.itemId;
-        // The deck window does without the resource bar, but nobody should pay without seeing their purse.
-        if (SelectDeckWindowCtrl.instance is not null)
-            WindowController.instance.ShowResourcePanel();
         Refresh();
-    }
-
-    public override void Close()
-    {
-        if (SelectDeckWindowCtrl.instance is not null)
-            WindowController.instance.HideResourcePanel();
-        base.Close();
     }
 
     public void Refresh()
@@ -97,6 +87,8 @@ public sealed partial class UpgradeActionWindowCtrl : ClosableWindowCtrl
         if (itemId == this.itemId)
             OnUpdateTraining(time);
     }
+
+    public string _GetIdForUpgradeCountDownTimer() => $"up_{itemId}";
 
     protected override void Awake() => Node.Add(new TrainingListener(OnUpdateTrainingUnit, OnCompleteTrainingUnit));
 

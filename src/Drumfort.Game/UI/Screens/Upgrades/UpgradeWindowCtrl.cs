@@ -48,10 +48,8 @@ public sealed partial class UpgradeWindowCtrl : ClosableWindowCtrl
 
     public void LoadItems(ItemType type)
     {
-        DataList.Clear();
-        DataList.SetData(UnitItemButtonOptions.Rows(UpgradeWindowItemComponent, MarketOf(type)));
-        ScrollView.StopMovement();
-        ScrollView.Content.AnchoredY = 0;
+        DataList.Replace(UpgradeWindowItemComponent, UnitItemButtonOptions.Rows(MarketOf(type)));
+        ScrollView.Rewind();
     }
 
     public void Refresh() => DataList.Refresh();

@@ -34,7 +34,7 @@ public sealed class UpgradeWindowItemComponentCtrl : UIBehaviour
     {
         if (UnitStanding.Of(itemId) is not { Unit: var unit, IsLocked: var locked } standing)
             return;
-        Thumb.Sprite = UIController.instance.GetSpriteByName(unit.renderData.thumbName);
+        Thumb.Sprite = UIController.instance.GetThumbSprite(itemId);
         NameText.Text = unit.name;
         DescriptionText.Node.Active = locked || (standing.IsHired && standing.LevelCount > 1);
         DescriptionText.Text = locked ? "Unlock at:" : standing.LevelCaption;

@@ -1,4 +1,4 @@
-namespace Drumfort.Scenes.Screens;
+namespace Drumfort.Scenes.Theme;
 
 /// <summary>Sparkles and scraps that fly up and out from a point and fall, posed by a clip.</summary>
 public sealed class Confetti
