@@ -5,6 +5,7 @@ public sealed class Monkey(int seed)
 {
     private const float SecondsPerSave = 150;
     private const float Patience = 40;
+    private const int MostWindows = 8;
     private const int ActionsPerPicture = 25;
 
     // Mostly just before a lesson, a special mission or an unlock, where the most can go wrong.
@@ -92,6 +93,8 @@ public sealed class Monkey(int seed)
             ) < 0
         )
             throw new InvalidOperationException("The player is in debt.");
+        if (_game.Runtime.Root.GetAllBelow<ClosableWindowCtrl>() is { Count: > MostWindows } pile)
+            throw new InvalidOperationException($"Windows pile up: {string.Join(", ", pile.Select(window => window.Node.Name))}");
         if (_actions % ActionsPerPicture == 0)
             _game.Runtime.Draw();
         _game.WaitUntil(HasWayOn, Patience, "a way on");

@@ -8,7 +8,7 @@ public static class TourStops
     private static readonly TourStop Battle = Map.Click("battle", "Play").Then("battle", Fight);
     private static readonly TourStop Victory = Battle.Then("victory", Win);
 
-    public static IEnumerable<TourStop> All => [.. TitleStops(), .. ShopStops(), .. MapStops(), .. BattleStops()];
+    public static IEnumerable<TourStop> All => [.. TitleStops(), .. ShopStops(), .. MapStops(), .. BattleStops(), .. LessonStops()];
 
     private static UIController UI => UIController.instance;
 
@@ -118,6 +118,23 @@ public static class TourStops
             Battle.Then("new-rank", Dismiss, _ => UI.ShowNewRankWindow()),
             Battle.Then("unlocked-hero", Dismiss, _ => UI.ShowUnlockedHeroWindow(ItemIds.Gunner)),
         ];
+
+    private static IEnumerable<TourStop> LessonStops() =>
+        [
+            new("lesson-castle", Hear("Protect the castle!"), Wins: 0),
+            new("lesson-bomb", Hear("Drag the bomb"), Wins: 0),
+            new("lesson-bananas", Hear("Our banana tree"), Wins: 1),
+            new("lesson-hero", Hear("tasty bananas"), Wins: 1),
+            Lesson("lesson-potlid", mission: 5, "protected against all bombs"),
+            Lesson("lesson-megaball", mission: 12, "MEGABALL"),
+            Lesson("special-mission", mission: 18, "Shooting Time"),
+            Map.Then("lesson-upgrade", _ => TutorialController.instance.PlayTutorialUpgradeUnit()) with { Wins = 4 },
+        ];
+
+    private static TourStop Lesson(string name, int mission, string words) =>
+        Map.Click("", "Play").Then(name, Hear(words)) with { Wins = mission - 1 };
+
+    private static Action<GameDriver> Hear(string words) => game => game.WaitUntil(() => game.Shows(words), what: words);
 
     private static void ReachMap(GameDriver game)
     {
