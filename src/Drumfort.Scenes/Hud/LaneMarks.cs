@@ -68,9 +68,22 @@ public static class LaneMarks
         var button = area.Add(new Button { Face = area.AddRect("Hint").At(Anchor.Top, 0, -14) });
         var hint = button.Surface().AddRect("Bob").Bobbing(4, 0.8f).PoppingIn(0.3f);
         hint.AddImage("hud/arrow", 24);
-        hint.AddLabel("Tap!", 18).At(Anchor.Center, 0, 22);
+        var word = hint.AddLabel("Tap!", 18).At(Anchor.Center, 0, 22);
+        // Bunches often lie on top of each other, so only the oldest says it.
+        area.Looping(1, _ => word.Enabled = IsFirstOfItsKind(area));
         var pickup = area.Add(new UnitActionButtonCtrl());
         return pickup.OnClick(pickup.OnClickThis);
+    }
+
+    private static bool IsFirstOfItsKind(Node node)
+    {
+        var siblings = node.Parent?.Children ?? [];
+        for (int i = 0; i < siblings.Count && siblings[i] != node; i++)
+        {
+            if (siblings[i].Name == node.Name)
+                return false;
+        }
+        return true;
     }
 
     public static DialogueComponentCtrl BattleCry()

@@ -11,6 +11,9 @@ public sealed class Monkey(int seed)
     // Mostly just before a lesson, a special mission or an unlock, where the most can go wrong.
     private static readonly int[] Stages = [0, 1, 2, 3, 4, 8, 11, 12, 13, 14, 17, 21, 22, 30, 47, 66, 99, 100];
     private static readonly Vector2[] Screens = [new(1280, 720), new(1920, 1080), new(1024, 768), new(2560, 1080)];
+
+    // Left to pure chance, the monkey would spend its life in the shop and never see a battle.
+    private static readonly string[] Onward = ["PLAY", "Play", "Next", "Fight", "OK", "Resume", "close"];
     private static readonly Key[] Keys = [Key.Escape, Key.Escape, .. Enum.GetValues<Key>()];
 
     private readonly Random _random = new(seed);
@@ -18,6 +21,7 @@ public sealed class Monkey(int seed)
     private HeadlessGame _game = null!;
     private float _secondsBeforeRestart;
     private int _actions;
+    private int _battleActions;
 
     private float Seconds => _secondsBeforeRestart + Time.RealNow;
 
@@ -41,6 +45,7 @@ public sealed class Monkey(int seed)
                 Console.Error.WriteLine($"{fault}\nThe last things done: {string.Join(", ", _trail)}");
             }
         }
+        Console.WriteLine($"{_battleActions} of the actions were in battles");
         return Verdict.Of(new JsonObject { ["actions"] = _actions }, faults);
     }
 
@@ -60,7 +65,8 @@ public sealed class Monkey(int seed)
     private void Act()
     {
         var buttons = _game.ReachableButtons().ToList();
-        var target = buttons.Count > 0 ? Pick(buttons).Node : null;
+        var onward = buttons.FindAll(button => Onward.Contains(button.Node.Name));
+        var target = buttons.Count == 0 ? null : Pick(onward.Count > 0 && _random.Next(3) == 0 ? onward : buttons).Node;
         var aim = target is null ? Anywhere() : GameDriver.PointOf(target);
         (string Name, Action Do) action = _random.Next(200) switch
         {
@@ -84,6 +90,7 @@ public sealed class Monkey(int seed)
     private void Check()
     {
         var store = LocalStore.instance;
+        _battleActions += SceneController.instance.warStarted ? 1 : 0;
         if (_game.Errors is [var error, ..])
             throw new InvalidOperationException($"The game logged an error: {error}");
         if (
@@ -94,7 +101,9 @@ public sealed class Monkey(int seed)
         )
             throw new InvalidOperationException("The player is in debt.");
         if (_game.Runtime.Root.GetAllBelow<ClosableWindowCtrl>() is { Count: > MostWindows } pile)
-            throw new InvalidOperationException($"Windows pile up: {string.Join(", ", pile.Select(window => window.Node.Name))}");
+            throw new InvalidOperationException(
+                $"Windows pile up: {string.Join(", ", pile.Select(window => window.Node.Name))}"
+            );
         if (_actions % ActionsPerPicture == 0)
             _game.Runtime.Draw();
         _game.WaitUntil(HasWayOn, Patience, "a way on");

@@ -8,7 +8,8 @@ public static class TourStops
     private static readonly TourStop Battle = Map.Click("battle", "Play").Then("battle", Fight);
     private static readonly TourStop Victory = Battle.Then("victory", Win);
 
-    public static IEnumerable<TourStop> All => [.. TitleStops(), .. ShopStops(), .. MapStops(), .. BattleStops(), .. LessonStops()];
+    public static IEnumerable<TourStop> All =>
+        [.. TitleStops(), .. ShopStops(), .. MapStops(), .. BattleStops(), .. LessonStops()];
 
     private static UIController UI => UIController.instance;
 
@@ -128,13 +129,20 @@ public static class TourStops
             Lesson("lesson-potlid", mission: 5, "protected against all bombs"),
             Lesson("lesson-megaball", mission: 12, "MEGABALL"),
             Lesson("special-mission", mission: 18, "Shooting Time"),
-            Map.Then("lesson-upgrade", _ => TutorialController.instance.PlayTutorialUpgradeUnit()) with { Wins = 4 },
+            Map.Then("lesson-upgrade", _ => TutorialController.instance.PlayTutorialUpgradeUnit()) with
+            {
+                Wins = 4,
+            },
         ];
 
     private static TourStop Lesson(string name, int mission, string words) =>
-        Map.Click("", "Play").Then(name, Hear(words)) with { Wins = mission - 1 };
+        Map.Click("", "Play").Then(name, Hear(words)) with
+        {
+            Wins = mission - 1,
+        };
 
-    private static Action<GameDriver> Hear(string words) => game => game.WaitUntil(() => game.Shows(words), what: words);
+    private static Action<GameDriver> Hear(string words) =>
+        game => game.WaitUntil(() => game.Shows(words), what: words);
 
     private static void ReachMap(GameDriver game)
     {

@@ -59,7 +59,7 @@ public sealed class ResourcePanelCtrl : Component
         if (__Config.IsDevelopment)
             Store.coinCount += DeveloperMoney;
         else
-            UIController.instance.ShowShopWindow(Data.ShopIDs.COIN_LIST);
+            OpenShop(Data.ShopIDs.COIN_LIST);
     }
 
     public void OnClickDiamondResourcePanel()
@@ -67,7 +67,7 @@ public sealed class ResourcePanelCtrl : Component
         if (__Config.IsDevelopment)
             Store.diamondCount += DeveloperMoney;
         else
-            UIController.instance.ShowShopWindow(Data.ShopIDs.DIAMOND_LIST);
+            OpenShop(Data.ShopIDs.DIAMOND_LIST);
     }
 
     public void OnClickFuelResourcePanel()
@@ -124,6 +124,16 @@ public sealed class ResourcePanelCtrl : Component
     }
 
     protected override void OnDestroy() => _unsubscribe?.Invoke();
+
+    // The bar lies over every window, but it must not bury the shop's own dialogs or open one between two screens.
+    private static void OpenShop(Data.ShopIDs list)
+    {
+        if (
+            WindowController.instance.TopWindow is { } top
+            && (top is ShopWindowCtrl || ShopWindowCtrl.instance is not { IsOpen: true })
+        )
+            UIController.instance.ShowShopWindow(list);
+    }
 
     private void ShowFilled(int count)
     {

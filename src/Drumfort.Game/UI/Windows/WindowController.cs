@@ -25,6 +25,12 @@ public sealed class WindowController : Component
     public required UiNode AlertVignette { get; init; }
     public required Animator AlertVignetteAnimator { get; init; }
 
+    /// <summary>The open window that lies on top of the window layer; null between screens.</summary>
+    public ClosableWindowCtrl? TopWindow =>
+        WindowOverlay
+            .Children.Select(node => node.Get<ClosableWindowCtrl>())
+            .LastOrDefault(window => window is { IsOpen: true });
+
     public void ShowWindow<T>(Template<T> windowPrefab, ClosableWindowOptions options)
         where T : ClosableWindowCtrl
     {

@@ -94,6 +94,16 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
+    public void The_resource_bar_opens_no_shop_over_a_purchase()
+    {
+        Click("Shop", "600 Coins");
+
+        Game.Click(WindowController.instance.DiamondResourcePanel);
+
+        Assert.IsType<PurchaseItemWindowCtrl>(WindowController.instance.TopWindow);
+    }
+
+    [Fact]
     public void The_map_sells_the_current_deal_and_an_end_to_ads()
     {
         Store.diamondCount = 72;
