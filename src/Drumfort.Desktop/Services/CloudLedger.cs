@@ -27,6 +27,13 @@ public sealed class CloudLedger(string path)
         SafeFile.Write(path, string.Join('\n', _lines));
     }
 
+    /// <summary>Makes whatever the cloud holds news again.</summary>
+    public void Forget()
+    {
+        _lines = [];
+        SafeFile.Try(() => File.Delete(path));
+    }
+
     private static string Fingerprint(KeyValuePair<string, string> value) =>
         $"{SafeFile.EscapeName(value.Key)} {Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(value.Value)))}";
 }

@@ -8,6 +8,7 @@ public sealed class DesktopServices : IDisposable
     private readonly Settings _settings;
     private readonly DataFolder _folder;
     private readonly PreferencesFile _preferences;
+    private readonly CloudLedger _ledger;
     private readonly Notices _notices = new();
 
     // Two queues, so that a slow cloud folder never holds up the save.
@@ -24,6 +25,10 @@ public sealed class DesktopServices : IDisposable
         );
         _folder = DataFolder.Open(dataFolder);
         _preferences = new PreferencesFile(_folder, _localDisk, _notices);
+        _ledger = new CloudLedger(_folder.PathOf("cloud-seen.txt"));
+        // What the lost save had seen, the new one hasn't: it must not pass for newer than the cloud and replace it.
+        if (!Preferences.Values.Any())
+            _ledger.Forget();
     }
 
     public GameConfig Config => _settings.Game;
@@ -39,7 +44,7 @@ public sealed class DesktopServices : IDisposable
             _folder.PathOf(_settings.CloudFolder ?? "cloud"),
             createIfMissing: _settings.CloudFolder is null
         );
-        var ledger = new CloudLedger(_folder.PathOf("cloud-seen.txt"));
+        var store = new FolderCloudStore(cloud, _settings.Account, _ledger, _cloudDisk, game.Post, SaveNow);
         Instances.Publish(_notices);
         Instances.Publish<IDevice>(new DesktopDevice(_notices, game.Post));
         Instances.Publish<IVideoAds>(new HouseAds());
@@ -48,7 +53,7 @@ public sealed class DesktopServices : IDisposable
             new AnalyticsFile(_folder.PathOf("analytics.log"), game.Options.WallClock, _localDisk)
         );
         Instances.Publish<IGameServices>(
-            new FolderGameServices(cloud, _settings.Account, ledger, _cloudDisk, game.Post)
+            new FolderGameServices(cloud, _settings.Account, store, _cloudDisk, game.Post)
         );
     }
 
@@ -68,5 +73,11 @@ public sealed class DesktopServices : IDisposable
         Drain();
         _http?.Dispose();
         _folder.Dispose();
+    }
+
+    private void SaveNow()
+    {
+        _preferences.Flush();
+        _localDisk.Drain();
     }
 }

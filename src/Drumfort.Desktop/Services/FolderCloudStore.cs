@@ -6,7 +6,8 @@ public sealed class FolderCloudStore(
     string account,
     CloudLedger ledger,
     BackgroundQueue disk,
-    Action<Action> post
+    Action<Action> post,
+    Action saveLocally
 ) : ICloudStore
 {
     private readonly string _shelf = CloudFolder.Account(account);
@@ -95,14 +96,15 @@ public sealed class FolderCloudStore(
         }
     }
 
-    // The ledger learns of a change only once the game has: if the game closes first, it is reported again next time.
+    // The ledger learns of a change only once the save has: if the game dies first, it is reported again next time.
     private void Accept(Dictionary<string, string> values, CloudChangeReason reason, List<string> changedKeys)
     {
         _epoch++;
         _values = values;
         _unsent.Clear();
-        disk.Enqueue(() => SafeFile.Try(() => ledger.Record(account, values)));
         ChangedExternally?.Invoke(reason, changedKeys);
+        saveLocally();
+        disk.Enqueue(() => SafeFile.Try(() => ledger.Record(account, values)));
         if (_unsent.Count > 0)
             Synchronise();
     }

@@ -3,60 +3,48 @@ using System.Globalization;
 namespace Drumfort.Desktop.Services;
 
 /// <summary>Game services kept in a folder, which a sync tool or a network share can carry between machines.</summary>
-public sealed class FolderGameServices : IGameServices
+public sealed class FolderGameServices(
+    CloudFolder folder,
+    string account,
+    FolderCloudStore cloud,
+    BackgroundQueue disk,
+    Action<Action> post
+) : IGameServices
 {
-    private readonly CloudFolder _folder;
-    private readonly string _account;
-    private readonly BackgroundQueue _disk;
-    private readonly Action<Action> _post;
-    private readonly FolderCloudStore _cloud;
-
-    public FolderGameServices(
-        CloudFolder folder,
-        string account,
-        CloudLedger ledger,
-        BackgroundQueue disk,
-        Action<Action> post
-    )
-    {
-        (_folder, _account, _disk, _post) = (folder, account, disk, post);
-        _cloud = new FolderCloudStore(folder, account, ledger, disk, post);
-    }
-
     public bool IsAvailable => true;
 
     public string? Alias { get; private set; }
 
-    public ICloudStore Cloud => _cloud;
+    public ICloudStore Cloud => cloud;
 
     public void SignIn(Action<ServiceResult> done) =>
-        _post(() =>
+        post(() =>
         {
-            Alias = string.IsNullOrWhiteSpace(_account) ? null : _account;
+            Alias = string.IsNullOrWhiteSpace(account) ? null : account;
             done(Alias is null ? new ServiceResult("No account name is set.") : ServiceResult.Success);
         });
 
     public void SignOut(Action<ServiceResult> done)
     {
         Alias = null;
-        _cloud.Close();
-        _post(() => done(ServiceResult.Success));
+        cloud.Close();
+        post(() => done(ServiceResult.Success));
     }
 
     public void ReportScore(string leaderboard, long score, Action<ServiceResult> done)
     {
         if (Alias is null)
         {
-            _post(() => done(new ServiceResult("Nobody is signed in.")));
+            post(() => done(new ServiceResult("Nobody is signed in.")));
             return;
         }
         Request(
             () =>
             {
-                if (!ReadScores(leaderboard).Any(entry => entry.Alias == _account && entry.Score >= score))
-                    _folder.Write(
+                if (!ReadScores(leaderboard).Any(entry => entry.Alias == account && entry.Score >= score))
+                    folder.Write(
                         CloudFolder.Leaderboard(leaderboard),
-                        _account,
+                        account,
                         score.ToString(CultureInfo.InvariantCulture)
                     );
             },
@@ -78,7 +66,7 @@ public sealed class FolderGameServices : IGameServices
 
     private IEnumerable<LeaderboardEntry> ReadScores(string leaderboard)
     {
-        foreach (var (alias, text) in _folder.Read(CloudFolder.Leaderboard(leaderboard)))
+        foreach (var (alias, text) in folder.Read(CloudFolder.Leaderboard(leaderboard)))
         {
             if (long.TryParse(text, CultureInfo.InvariantCulture, out var score))
                 yield return new LeaderboardEntry(alias, score);
@@ -86,9 +74,9 @@ public sealed class FolderGameServices : IGameServices
     }
 
     private void Request(Action work, Action<ServiceResult> done) =>
-        _disk.Enqueue(() =>
+        disk.Enqueue(() =>
         {
             var result = SafeFile.Try(work);
-            _post(() => done(result));
+            post(() => done(result));
         });
 }

@@ -34,7 +34,7 @@ public sealed record Settings
             // The parser's own message can quote the file, and nobody knows what was pasted into it.
             throw new StartupException($"{path}: line {error.LineNumber + 1} is not valid JSON.");
         }
-        catch (Exception error) when (error is FormatException || SafeFile.IsDiskError(error))
+        catch (Exception error) when (Utils.IsBadJsonValue(error) || SafeFile.IsDiskError(error))
         {
             throw new StartupException($"{path}: {error.Message.TrimEnd('.')}.");
         }

@@ -27,11 +27,14 @@ public sealed class Main : Component
 
     private static bool IsInMainScene => Runtime.Current.Scenes.ActiveName == MainSceneName;
 
-    /// <summary>Goes back to the main menu, as a new player if asked.</summary>
+    /// <summary>Goes back to the main menu from anywhere, as a new player if asked.</summary>
     public void Restart(bool reset)
     {
+        // First, so that nothing the battle still owes is paid to a new player.
+        SceneController.instance.AbandonMission();
         if (reset)
             LocalStore.instance.ResetLocalStore();
+        UIController.instance.HidePopup();
         WindowController.instance.CloseAllWindows();
         UIController.instance.ShowMainMenuWindow();
     }

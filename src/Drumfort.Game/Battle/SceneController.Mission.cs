@@ -6,6 +6,7 @@ public sealed partial class SceneController
     private const float SecondMissionDelay = 0.5f;
 
     private bool _curtainLifted;
+    private TimerHandle? _secondMission;
 
     /// <summary>The kind of the battle, or between battles of the missions tab that is open.</summary>
     public Data.MissionType currentMissionType { get; set; }
@@ -90,10 +91,31 @@ public sealed partial class SceneController
             && currentMission == 1
             && !TutorialController.instance.IsTutorialPlayed(ItemIds.TutorialMission2);
         if (goesStraightOn)
-            CallAfter(SecondMissionDelay, () => LoadCampaign(2));
+            _secondMission = CallAfter(SecondMissionDelay, () => LoadCampaign(2));
         else
             UIController.instance.ShowLoadingWindow(OnMissionUnloaded);
+        ClearBattlefield();
+        // With no curtain down yet, the scenery stays: the screen would be blank without it.
+        if (!goesStraightOn)
+            DeactivateStageItemBG();
+    }
 
+    /// <summary>Ends whatever battle or lesson is under way, and leads nowhere.</summary>
+    public void AbandonMission()
+    {
+        _secondMission?.Cancel();
+        CreditPendingVictory();
+        upgradeUnitTutorialNeeded = false;
+        Pause(false);
+        if (warStarted)
+            ClearBattlefield();
+        else
+            TutorialController.instance.OnMissionUnloaded();
+        DeactivateStageItemBG();
+    }
+
+    private void ClearBattlefield()
+    {
         warStarted = warEnded = _curtainLifted = isOnMultiplayerMode = false;
         ResetUnits();
         ReadyDragAndDropUnit(NoItem);
@@ -102,9 +124,6 @@ public sealed partial class SceneController
         stage = null;
         CameraController.instance.OnMissionUnloaded();
         TutorialController.instance.OnMissionUnloaded();
-        // With no curtain down yet, the scenery stays: the screen would be blank without it.
-        if (!goesStraightOn)
-            DeactivateStageItemBG();
         UIController.instance.OnMissionUnloaded();
         StopRefillMoney();
         StopPeriodicUpdate();

@@ -56,6 +56,18 @@ public sealed partial class LocalStore
         return true;
     }
 
+    /// <summary>Only heroes travel in the document, so hires whatever else its victories have unlocked.</summary>
+    public void CatchUpOnUnlocks(int winsBefore)
+    {
+        var items = Items.instance;
+        for (int mission = winsBefore + 1; mission <= Math.Min(campaignWins, items.missionsCount); mission++)
+        {
+            if (items.GetUnlockItem(mission) is var unlocked && !Roster.Contains(unlocked))
+                HireUnit(unlocked, true);
+        }
+        InitDeck();
+    }
+
     /// <summary>Takes the hires, the levels and the hero deck. A part that the data lacks stays as it is.</summary>
     public void SetAllTroopsData(JsonElement? data)
     {

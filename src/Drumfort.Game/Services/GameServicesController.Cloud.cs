@@ -31,7 +31,18 @@ public sealed partial class GameServicesController
     public void SyncLoad(string data)
     {
         Log.Info("SyncLoad");
-        LocalStore.instance.SetUserData(data);
+        var store = LocalStore.instance;
+        int winsBefore = store.campaignWins;
+        if (!store.SetUserData(data))
+            return;
+        store.CatchUpOnUnlocks(winsBefore);
+        // Signing in is offered over the map, so what is on the screen has to follow.
+        Instances.Live<SceneController>()?.CheckFuel();
+        if (MissionsWindowCtrl.instance is { IsOpen: true } map)
+        {
+            map.RenderPage();
+            map.Refresh();
+        }
     }
 
     public static int GetXPFromData(string data) => Utils.GetInt(JsonElement.Parse(data), [PrefKeys.Xp], NoXp);
@@ -58,8 +69,6 @@ public sealed partial class GameServicesController
         if (Cloud.IsInitialised)
             StartTask(_Reconcile(CloudChangeReason.ServerChange));
     }
-
-    protected override void OnQuit() => FlushPendingSave();
 
     private void FlushPendingSave()
     {
@@ -127,6 +136,8 @@ public sealed partial class GameServicesController
             yield return Wait.NextFrame;
 
         string? document = Cloud.GetString(gameProgressKey);
+        if (document is not null && reason == CloudChangeReason.FirstSynchronisation)
+            Log.Info(document);
         if (document is not null && !LocalStore.instance.IsValidUserData(document))
             RefuseDocument();
         else if (reason == CloudChangeReason.AccountChange)
@@ -145,11 +156,12 @@ public sealed partial class GameServicesController
 
     private void SwitchAccount(string? document)
     {
-        LocalStore.instance.ResetLocalStore();
+        // During start-up there is nothing to go back from.
+        if (Instances.Live<UIController>() is null)
+            LocalStore.instance.ResetLocalStore();
+        else
+            Main.instance.Restart(reset: true);
         if (document is not null)
             SyncLoad(document);
-        // During start-up there is nothing to go back from.
-        if (Instances.Live<UIController>() is not null)
-            Main.instance.Restart(reset: false);
     }
 }

@@ -32,6 +32,8 @@ public sealed partial class GameServicesController : Component
         Cloud.Initialised += OnKeyValueStoreDidInitialise;
         Cloud.Synchronised += OnKeyValueStoreDidSynchronise;
         Cloud.ChangedExternally += OnKeyValueStoreChanged;
+        // After every OnQuit, since a battle may still credit its victory there.
+        Runtime.Current.Quitting += FlushPendingSave;
     }
 
     /// <summary>The start-up step: signs in again a player who was signed in last time.</summary>

@@ -37,6 +37,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{"slownes": 1}""", "\"slownes\"")]
     [InlineData("""{"chatToken": "secret"}""", "DRUMFORT_CHAT_TOKEN")]
     [InlineData("{\n\"chatToken\": tsecret}", "line 2")]
+    [InlineData("""{"account": "\ud800"}""", "settings.json")]
     [InlineData("[]", "object")]
     public void A_malformed_file_is_reported_by_key_without_quoting_values(string json, string named)
     {

@@ -53,8 +53,18 @@ public sealed class WindowController : Component
 
     public void CloseWindowEvent(ClosableWindowCtrl window) => CloseWindow(window);
 
-    /// <summary>Called on a restart. Open windows stay: each is closed by the player or by whoever opened it.</summary>
-    public void CloseAllWindows() { }
+    /// <summary>Clears the screen for a restart. No window lingers, or a curtain could still lift on what it hid.</summary>
+    public void CloseAllWindows()
+    {
+        var open = WindowOverlay
+            .GetAllBelow<ClosableWindowCtrl>()
+            .Concat(PopupOverlay.GetAllBelow<ClosableWindowCtrl>());
+        foreach (var window in open.ToArray())
+        {
+            window.Close();
+            CloseWindow(window);
+        }
+    }
 
     public void ShowResourcePanel() => PlaceResourcePanel(wanted: true, _resourcePanelHolds);
 

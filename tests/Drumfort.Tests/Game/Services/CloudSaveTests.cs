@@ -143,6 +143,117 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(prompted, ConnectWithGPGWindowCtrl.instance is not null);
     }
 
+    [Fact]
+    public void A_machine_that_lost_its_save_gets_it_back_from_the_cloud()
+    {
+        Earn(Start("desk").SignIn(), xp: 500, coins: 11).Dispose();
+        Array.ForEach(Directory.GetFiles(_disk["desk"], "prefs.json*"), File.Delete);
+        Start("desk").Dispose();
+
+        using var desk = Start("desk").SignIn();
+
+        Assert.Equal((500, 11), Progress(desk));
+    }
+
+    [Fact]
+    public void Progress_from_the_cloud_is_on_the_disk_before_it_counts_as_seen()
+    {
+        using var desk = Start("desk").SignIn();
+        Earn(Start("laptop").SignIn(), xp: 900, coins: 22).Dispose();
+
+        // A machine saves only when it is closed, so this is what a kill would leave.
+        Earn(desk, xp: 100, coins: 11).Play();
+
+        Assert.Contains("\"xp\": 900", File.ReadAllText(_disk["desk/prefs.json"]));
+    }
+
+    [Fact]
+    public void A_victory_that_is_credited_at_exit_reaches_the_cloud()
+    {
+        using (var desk = Start("desk").SignIn())
+        {
+            SceneController.instance.LoadCampaign(4);
+            desk.Play(5);
+            SceneController.instance.Victory();
+        }
+
+        Assert.Contains("\"campaign_wins\":4", File.ReadAllText(Document("Mo")));
+    }
+
+    [Fact]
+    public void Signing_in_over_the_map_brings_the_map_the_shots_and_the_fuel_clock_up_to_date()
+    {
+        using (var desk = Earn(Start("desk").SignIn(), xp: 900, coins: 0))
+            (desk.Store.campaignWins, desk.Store.fuelCount) = (20, 0);
+        using var laptop = Start("laptop");
+        laptop.Game.Click("PLAY");
+
+        laptop.Play(5).SignIn();
+
+        Assert.Equal(21, MissionsWindowCtrl.instance!.selectedItem!.mission);
+        Assert.Equal(Items.instance.GetUnlockedUnits(DeckTypes.Shots).Take(4), laptop.Store.GetDeck(DeckTypes.Shots));
+        Assert.True(SceneController.instance.fuelRefilling);
+    }
+
+    [Theory]
+    [InlineData("map")]
+    [InlineData("curtain")]
+    [InlineData("pause")]
+    [InlineData("victory")]
+    public void A_change_of_account_leads_from_anywhere_to_a_working_title_and_carries_nothing_over(string moment)
+    {
+        using (var earlier = Start("desk", "Mo").SignIn())
+        {
+            earlier.Game.Click("Disconnect");
+            earlier.Play();
+        }
+        using var desk = Start("desk", "Zu");
+        desk.Game.Click("PLAY");
+        desk.Play(5);
+        if (moment != "map")
+            MissionsWindowCtrl.instance!.StartMission(4);
+        desk.Play(moment == "curtain" ? 1 : 5);
+        if (moment == "pause")
+            UIController.instance.ShowPauseWindow();
+        if (moment == "victory")
+            SceneController.instance.Victory();
+
+        GameServicesController.instance.Login(null);
+        desk.Play(6);
+
+        var windows = desk.Game.Runtime.Root.GetAllBelow<ClosableWindowCtrl>();
+        Assert.IsType<MainMenuWindowCtrl>(Assert.Single(windows));
+        Assert.Equal((false, 0, 0), (SceneController.instance.warStarted, desk.Store.xp, desk.Store.campaignWins));
+        desk.Game.Click("PLAY");
+        desk.Play(5);
+        MissionsWindowCtrl.instance!.OnClickPlayButton();
+        desk.Play(5);
+        Assert.Equal((true, 1), (SceneController.instance.IsFighting, SceneController.instance.currentMission));
+    }
+
+    [Fact]
+    public void A_well_formed_document_with_wild_values_leaves_the_game_playable()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Document("Mo"))!);
+        File.WriteAllText(
+            Document("Mo"),
+            """
+            {"xp": 2147483647, "campaign_wins": 2147483647, "fuel_count": 5, "fuel_production_start_time": "9999-12-31",
+             "troops_data": {"levels": {"item_level_56": 2147483647}, "deck": "418,x"}}
+            """
+        );
+        using var desk = Start("desk").SignIn();
+        ConnectWithGPGWindowCtrl.instance!.Close();
+        desk.Play().Game.Click("PLAY");
+        desk.Play(5);
+
+        MissionsWindowCtrl.instance!.OnClickPlayButton();
+        desk.Play(5);
+
+        Assert.True(SceneController.instance.IsFighting);
+        Assert.Contains(ItemIds.SpearMonkey, desk.Store.GetDeck(DeckTypes.Heroes));
+    }
+
     private Machine Start(string name, string account = "Mo") =>
         new Machine(_disk[name], new { account, cloudFolder = _disk["cloud"] }).Play();
 
