@@ -127,9 +127,6 @@ public static class ItemIds
         /// <summary>Enters aircraft mode and never walks.</summary>
         public const int Aircraft = 141;
 
-        /// <summary>The opponent drops it on the player's front unit.</summary>
-        public const int Snare = 195;
-
         /// <summary>Always placed on the ground line.</summary>
         public const int GroundTrap = 250;
 

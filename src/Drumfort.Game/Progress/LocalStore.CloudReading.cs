@@ -40,7 +40,8 @@ public sealed partial class LocalStore
         diamondCount = read.Int(PrefKeys.Diamonds, NoValue);
         coinCount = read.Int(PrefKeys.Coins, NoValue);
         SetDailyRewardsFromData(read.Node(DailyRewardsMember));
-        campaignWins = Math.Max(read.Int(PrefKeys.CampaignWins), 0);
+        // The next mission is counted from it, and must not wrap round.
+        campaignWins = Math.Clamp(read.Int(PrefKeys.CampaignWins), 0, int.MaxValue - 1);
         SetAllTroopsData(read.Node(TroopsMember));
         SetPowerupData(read.Node(PowerupsMember));
         SetPopupAdsRemoved(read.Flag(PrefKeys.PopupAdsRemoved));
