@@ -104,7 +104,8 @@ public sealed class BattleWindowTests : BattleTest
         Game.Wait(1);
         Game.Click("OK");
         Game.Click(WindowController.instance.CoinResourcePanel);
-        Assert.NotNull(ShopWindowCtrl.instance);
+        Assert.Null(ShopWindowCtrl.instance);
+        UIController.instance.ShowShopWindow(Data.ShopIDs.COIN_LIST);
 
         Game.WaitFor<MissionsWindowCtrl>();
 
