@@ -115,7 +115,7 @@ public sealed class APIController : Component
     private void Deliver(string url, HttpReply reply, Action<Data.IOResponse>? callback)
     {
         var response = new Data.IOResponse(reply);
-        if (__Config.env == Data.ENVIRONMENT.DEVELOPMENT)
+        if (__Config.IsDevelopment)
             Log.Info($"{url}:  {response.str}");
         if (response.texture is { } texture)
             cachedTextures[url] = texture;

@@ -14,19 +14,18 @@ public sealed class AdController : Component
     public static AdController instance => Instances.Get<AdController>();
 
     private static IVideoAds Ads => PlatformServices.Ads;
-    private static bool IsDeveloping => __Config.env == Data.ENVIRONMENT.DEVELOPMENT;
 
     protected override void Awake()
     {
         Instances.Publish(this);
-        Ads.Initialise(__Config.adsGameId, testMode: IsDeveloping);
+        Ads.Initialise(__Config.adsGameId, testMode: __Config.IsDevelopment);
         RestartGap();
     }
 
     /// <summary>Runs <paramref name="callback"/> once the ad has been watched or skipped, but not if it failed.</summary>
     public void ShowRewardAd(Action? callback)
     {
-        if (IsDeveloping)
+        if (__Config.IsDevelopment)
         {
             UIController.instance.ShowAdWindow(callback);
             return;
@@ -59,7 +58,7 @@ public sealed class AdController : Component
             return;
         if (Time.Now - _lastNonRewardedAdShowedTime <= SecondsBetweenAds)
             return;
-        if (IsDeveloping)
+        if (__Config.IsDevelopment)
             UIController.instance.ShowAdWindow(null);
         else if (Ads.IsReady(InterstitialPlacement))
             Ads.Show(InterstitialPlacement);

@@ -5,7 +5,7 @@ public static class AnalyticsController
 {
     public static void Track(string eventName)
     {
-        if (__Config.env != Data.ENVIRONMENT.DEVELOPMENT)
+        if (!__Config.IsDevelopment)
             PlatformServices.Analytics.Track(eventName);
     }
 }

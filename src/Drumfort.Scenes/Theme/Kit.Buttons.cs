@@ -59,7 +59,7 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>For a button that spends money: the second half of a double click never presses it.</summary>
+    /// <summary>For a button that spends something: the second half of a double click never presses it.</summary>
     public static Button Spending(this Button button) => button.With(_ => button.Cooldown = DoubleClickTime);
 
     /// <summary>The part of a button that swells, dips and greys. It carries the button's picture.</summary>

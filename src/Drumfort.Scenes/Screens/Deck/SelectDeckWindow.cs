@@ -19,7 +19,7 @@ public static class SelectDeckWindow
         var damage = stats.AddCounter("sword", 140, out _);
         var health = stats.AddCounter("heart", 140, out var healthPill);
         healthPill.FindChild("heart")!.Get<Image>()!.Color = Palette.Red;
-        var next = right.AddButton("Next", Tone.Green, 300, 86);
+        var next = right.AddButton("Next", Tone.Green, 300, 86).Spending();
 
         var window = frame.Attach(
             new SelectDeckWindowCtrl

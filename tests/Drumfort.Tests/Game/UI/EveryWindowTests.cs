@@ -87,6 +87,7 @@ public sealed class EveryWindowTests : MenuTest
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             Game.Runtime.Step(GameDriver.FrameTime);
+            Game.Runtime.Draw();
             allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
         long median = allocated.Order().ElementAt(allocated.Length / 2);

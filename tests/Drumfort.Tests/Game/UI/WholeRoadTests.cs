@@ -61,7 +61,10 @@ public sealed class WholeRoadTests : MapTest
     {
         ClickMission(Store.campaignWins + 1);
         Game.Click("Next");
-        Assert.True(Game.Shows("Select Shots"));
+        // The second half of a double click must not skip the page of the shots.
+        Game.Wait(0.2f);
+        Game.Click(Pointer.Position);
+        Assert.Equal("Select Shots", SelectDeckWindowCtrl.instance?.TitleText.Text);
         Game.Click("Next");
         Game.WaitUntil(() => Game.FindButton("pause") is not null);
         Game.Wait(0.5f);
