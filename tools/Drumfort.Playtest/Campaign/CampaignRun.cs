@@ -7,8 +7,10 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
 
     /// <summary>Two actions a second at the very most.</summary>
     private const int ShortestRest = 500;
-    private const int MostAttempts = 6;
+    private const int MostAttemptsInARow = 6;
+    private const int SpareAttempts = 30;
     private const int FirstLessons = 3;
+    private const int MostWinsUntrained = 38;
 
     private readonly Quartermaster _quartermaster = new(game, hands);
     private readonly Commander _commander = new(game, hands, new Random(game.Setup.Seed));
@@ -33,7 +35,7 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
         return new CampaignRun(game, style, new Hands(game, rest)).Play(last, arguments.Number("--bosses", 0));
     }
 
-    /// <summary>The full style also fails when it is stopped short of the last mission.</summary>
+    /// <summary>Fails on any fault, and also when the style gets further, or less far, than the balance intends.</summary>
     /// <param name="bossEvery">After every so many wins it challenges each boss once; 0 for never.</param>
     public Verdict Play(int last, int bossEvery)
     {
@@ -59,7 +61,13 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
             ["fuel_wait_s"] = (int)_fuelWait,
         };
         var verdict = Verdict.Of(figures, faults);
-        return style is Style.Full && Store.campaignWins < last ? verdict with { Passed = false } : verdict;
+        bool isAsIntended = style switch
+        {
+            Style.Idle => Store.campaignWins <= FirstLessons,
+            Style.NoUpgrades => Store.campaignWins <= MostWinsUntrained,
+            _ => Store.campaignWins == last && _attempts <= last + SpareAttempts,
+        };
+        return verdict with { Passed = verdict.Passed && isAsIntended };
     }
 
     private bool Win(int mission)
@@ -74,7 +82,7 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
             var castle = Battle.stage!.castle!;
             var (isWon, health) = (!castle.isDestroyed, 100 * castle.healthPoints / castle.FullHealth);
             game.WaitFor<ResultWindowCtrl>();
-            if (!isWon && attempt < MostAttempts)
+            if (!isWon && attempt < MostAttemptsInARow)
                 continue;
             var levels = Store
                 .GetDeck(DeckTypes.Heroes)

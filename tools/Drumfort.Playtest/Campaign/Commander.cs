@@ -37,12 +37,9 @@ public sealed class Commander(GameDriver game, Hands hands, Random nerves)
         float view = Camera.Main!.View.Center.X;
         bool canRankUp = game.CanReach(hud.CouragePointsRankUpgradeButton);
         var sight = new Sight([.. items.Select(RecordOf)], [.. trenches], pickup is not null, canRankUp, view);
-        var move = items.Find(item => item.Node == TutorialWindowCtrl.instance?.ArrowTarget)
-            is { IsDragged: false } shown
-            ? new Move.Send(shown.itemId)
-            : new Tactics(sight).Choose();
+        var pointedAt = items.Find(item => !item.IsDragged && item.Node == TutorialWindowCtrl.instance?.ArrowTarget);
 
-        switch (move)
+        switch (pointedAt is null ? new Tactics(sight).Choose() : new Move.Send(pointedAt.itemId))
         {
             case Move.Send send:
                 hands.Tap(hud.GetItemButton(send.ItemId)!.Button);

@@ -20,6 +20,13 @@ public sealed class Tactics(Sight sight)
     /// <summary>Ranks pay for themselves only in a long battle.</summary>
     private static int WantedRank => Battle.IsBossBattle ? 2 : 1 + Battle.currentMission / MissionsPerRank;
 
+    private IEnumerable<Data.SceneItemData> Recruits =>
+        sight.Armed.Where(item =>
+            item is { isShotItem: false, cost.cost: > 0 }
+            && item.cost.cost <= Battle.GetCouragePointsStagedLimit()
+            && !Battle.IsMaxCountReached(item.itemId)
+        );
+
     public Move? Choose() => Rescue() ?? Shoot() ?? Spend() ?? Charge() ?? PickUp() ?? Look();
 
     private Move? Rescue()
@@ -35,10 +42,11 @@ public sealed class Tactics(Sight sight)
     private Move? Shoot()
     {
         var inView = _monsters.FindAll(IsInView);
-        foreach (var shot in sight.Armed.Where(item => item.isShotItem && Battle.IsCostAvailable(item.cost)))
+        var shots = sight.Armed.Where(item => item.isShotItem && Battle.IsCostAvailable(item.cost));
+        foreach (var shot in shots.OrderByDescending(shot => shot.GetHitPoints(1)))
         {
-            // Bananas are spent only on a crowd or a boss.
-            float enough = shot.cost.cost > 0 ? 2 : 0;
+            // Bananas that could buy a hero are spent only on a crowd or a boss.
+            float enough = shot.cost.cost > 0 && Recruits.Any() ? 2 : 0;
             if (inView.MaxBy(target => Worth(shot, target)) is { } best && Worth(shot, best) >= enough)
                 return new Move.Shoot(shot.itemId, best);
         }
@@ -46,25 +54,19 @@ public sealed class Tactics(Sight sight)
     }
 
     /// <summary>Roughly how many monsters a shot would hurt. A single bomb goes for a boss, or else for the leader.</summary>
-    private float Worth(Data.SceneItemData shot, SceneItemBaseCtrl target) =>
-        shot.splashAttackRadius == 0
-            ? target.isBoss
-                ? float.MaxValue
-                : Battle.Lane.EndX - target.currentPositionX
-            : _monsters
-                .Where(monster =>
-                    MathF.Abs(monster.currentPositionX - target.currentPositionX) < shot.splashAttackRadius
-                )
-                .Sum(monster => monster.isBoss ? Squad : 1);
+    private float Worth(Data.SceneItemData shot, SceneItemBaseCtrl target)
+    {
+        var (x, radius) = (target.currentPositionX, shot.splashAttackRadius);
+        if (radius == 0)
+            return target.isBoss ? float.MaxValue : Battle.Lane.EndX - x;
+        return _monsters
+            .Where(other => MathF.Abs(other.currentPositionX - x) < radius)
+            .Sum(hit => hit.isBoss ? Squad : 1);
+    }
 
     private Move? Spend()
     {
         int rank = Battle.currentCouragePointsLevel;
-        var recruits = sight.Armed.Where(item =>
-            item is { isShotItem: false, cost.cost: > 0 }
-            && item.cost.cost <= Battle.GetCouragePointsStagedLimit()
-            && !Battle.IsMaxCountReached(item.itemId)
-        );
         if (sight.HasRankButton && Items.instance.GetCouragePointsLevelItem(rank + 1) is { } next)
         {
             if (Battle.IsCostAvailable(next.cost))
@@ -74,7 +76,7 @@ public sealed class Tactics(Sight sight)
         }
 
         // It saves up for whichever kind the troop is shortest of.
-        var wanted = recruits.MinBy(hero =>
+        var wanted = Recruits.MinBy(hero =>
             (Battle.GetUserUnitCount(hero.itemId) + 0.5f) / Battle.GetUnitMaxCount(hero.itemId)
         );
         return wanted is not null && Battle.IsCostAvailable(wanted.cost) ? new Move.Send(wanted.itemId) : null;
