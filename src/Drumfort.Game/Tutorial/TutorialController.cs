@@ -52,6 +52,8 @@ public sealed partial class TutorialController : Component
     public void StopTutorial()
     {
         isTutorialPlaying = false;
+        if (IsGuidingUpgrade)
+            HideButtonAsTutorial();
         _StopTutorialCoroutines();
         StopAllTasks();
         ClearMarks();

@@ -152,6 +152,35 @@ public sealed class FirstLessonsTests
     }
 
     [Fact]
+    public void A_player_who_loses_the_intro_is_taught_on_and_reaches_the_map()
+    {
+        using var pupil = new Pupil(new());
+        pupil.WaitToHear("Drag the bomb");
+        Scene.stage!.castle!.Kill();
+        pupil.LeaveBattle();
+
+        pupil.FollowArrow();
+        Win(pupil, 2);
+        pupil.WaitToHear("This island looks safe");
+    }
+
+    [Theory]
+    [InlineData(0, ItemIds.TutorialIntro)]
+    [InlineData(1, ItemIds.TutorialMission2)]
+    [InlineData(2, ItemIds.TutorialMission3)]
+    public void A_mission_that_was_closed_between_its_lesson_and_its_end_can_be_won_without_it(int wins, int lesson)
+    {
+        var setup = GameSetup.AfterWins(wins);
+        setup.Preferences.SetInt(PrefKeys.TutorialPrefix + lesson, 1);
+        using var pupil = new Pupil(setup);
+
+        pupil.StartNextMission();
+
+        Assert.False(Tutorials.isTutorialPlaying);
+        Win(pupil, wins + 1);
+    }
+
+    [Fact]
     public void Losing_a_lesson_ends_its_script_and_the_next_try_has_all_its_hints_again()
     {
         using var pupil = new Pupil(GameSetup.AfterWins(2));

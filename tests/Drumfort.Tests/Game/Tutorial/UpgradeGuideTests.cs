@@ -70,6 +70,19 @@ public sealed class UpgradeGuideTests
     }
 
     [Fact]
+    public void A_restart_in_the_middle_of_the_guide_gives_the_map_its_buttons_back()
+    {
+        using var pupil = StartGuide(coins: 1000, diamonds: 100);
+        pupil.WaitToHear("Make your");
+
+        // As when newer progress arrives from the cloud.
+        Main.instance.Restart(reset: false);
+
+        pupil.StartNextMission();
+        Assert.Equal(5, Scene.currentMission);
+    }
+
+    [Fact]
     public void The_developer_keys_do_nothing_at_the_title()
     {
         using var pupil = new Pupil(GameSetup.AfterWins(4));
