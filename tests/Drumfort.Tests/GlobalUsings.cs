@@ -19,3 +19,4 @@ global using Drumfort.Game.UI;
 global using Drumfort.Game.Units;
 global using Drumfort.Playtest.Harness;
 global using Drumfort.Scenes;
+global using Drumfort.Tests.Fixtures;

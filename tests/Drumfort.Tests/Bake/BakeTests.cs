@@ -1,6 +1,5 @@
 using Drumfort.Bake;
 using Drumfort.Scenes.Units;
-using Drumfort.Tests.Desktop;
 
 namespace Drumfort.Tests.Bake;
 

@@ -2,16 +2,12 @@ using Drumfort.Bake.Editing;
 
 namespace Drumfort.Tests.Bake;
 
-public sealed class EditingTests : IDisposable
+public sealed class EditingTests : EngineTest
 {
-    private readonly HeadlessGame _game = HeadlessGame.Empty();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Only_parts_with_a_sprite_of_their_name_are_swapped_and_ordered()
     {
-        var figure = _game.Runtime.Root.AddChild("Figure");
+        var figure = Game.Runtime.Root.AddChild("Figure");
         var mask = figure.AddChild("gas_mask").Add(new MeshRenderer());
         var arm = figure.AddChild("arm").Add(new MeshRenderer());
         var optimizer = figure.Add(
@@ -30,15 +26,15 @@ public sealed class EditingTests : IDisposable
     [Fact]
     public void A_plain_grid_loops_over_its_frames_from_the_top_left()
     {
-        var grid = _game.Runtime.Root.AddChild("Grid").Add(new SpriteSheetAnimationComponentCtrl());
+        var grid = Game.Runtime.Root.AddChild("Grid").Add(new SpriteSheetAnimationComponentCtrl());
         grid.CreateRenderPlane();
         grid.SetTextureSheetData(tilesX: 2, tilesY: 2, frames: 3, fps: 10);
-        _game.Runtime.Step(0.05f);
+        Game.Runtime.Step(0.05f);
 
         foreach (var corner in new Vector2[] { new(0, 0.5f), new(0.5f, 0.5f), new(0, 0), new(0, 0.5f) })
         {
             Assert.Equal(corner, grid.meshFilter!.Vertices[0].Uv);
-            _game.Runtime.Step(0.1f);
+            Game.Runtime.Step(0.1f);
         }
     }
 }

@@ -1,6 +1,5 @@
 using Drumfort.Desktop;
 using Drumfort.Desktop.Services;
-using Drumfort.Engine.Platform;
 
 namespace Drumfort.Tests.Desktop;
 

@@ -1,6 +1,5 @@
 using Drumfort.Desktop;
 using Drumfort.Desktop.Services;
-using Drumfort.Game.App;
 
 namespace Drumfort.Tests.Desktop;
 

@@ -27,7 +27,7 @@ public sealed class FaultTests
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void AnExceptionIsLoggedOnceWithItsStackAndTheFrameGoesOn(string place)
+    public void An_exception_is_logged_once_with_its_stack_and_the_frame_goes_on(string place)
     {
         List<string> log = [];
         using var runtime = new Runtime(new RuntimeOptions { Log = (line, _) => log.Add(line) });
@@ -44,7 +44,7 @@ public sealed class FaultTests
     }
 
     [Fact]
-    public void UnderTheHarnessItFailsTheRun()
+    public void Under_the_harness_it_fails_the_run()
     {
         using var game = HeadlessGame.Empty();
         game.Runtime.Root.Add(Probe.Doing("Update", Fail));

@@ -10,7 +10,7 @@ public sealed class AnimatorTests : EngineTest
     [InlineData(0)]
     [InlineData(0.01f)]
     [InlineData(0.5f)]
-    public void EveryEventFiresOnceHoweverShortTheClipAndTheNextClipFollows(float duration)
+    public void Every_event_fires_once_however_short_the_clip_and_the_next_clip_follows(float duration)
     {
         float pose = -1;
         var show = new Clip(duration, t => pose = t) { Next = "idle" };
@@ -24,7 +24,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ALoopFiresItsEventsOncePerLap()
+    public void A_loop_fires_its_events_once_per_lap()
     {
         _animator.With("run", Loop().At(0, Note("left")).At(0.5f, Note("right"))).Trigger("run");
 
@@ -34,7 +34,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AnEventThatStartsAnotherClipDropsTheRestOfItsOwn()
+    public void An_event_that_starts_another_clip_drops_the_rest_of_its_own()
     {
         var show = new Clip(0, _ => { }) { Next = "show" };
         show.At(0.2f, () => _animator.Trigger("idle")).At(0.8f, Note("too late"));

@@ -26,7 +26,7 @@ public sealed class RigTests : ScratchAssetsTest
     }
 
     [Fact]
-    public void ARigOverridesItsPlanBoneByBoneAndHoldsItsLastPose()
+    public void A_rig_overrides_its_plan_bone_by_bone_and_holds_its_last_pose()
     {
         AddCamera();
         var armature = Root.AddChild("Puppet").Add(new Armature(Rig.Load("puppet")));
@@ -49,7 +49,7 @@ public sealed class RigTests : ScratchAssetsTest
     [InlineData("plans/biped.json", "0.5,", "0.5", "biped.json", "")]
     [InlineData("puppet.svg", "id=\"arm\"", "id=\"leg\"", "puppet.svg", "leg")]
     [InlineData("puppet.svg", "</g>", "", "puppet.svg", "")]
-    public void AFaultNamesItsFile(string file, string good, string bad, string blamed, string detail)
+    public void A_fault_names_its_file(string file, string good, string bad, string blamed, string detail)
     {
         Write($"rigs/{file}", Assets.ReadText($"rigs/{file}").Replace(good, bad));
 

@@ -1,7 +1,3 @@
-using Drumfort.Engine;
-using Drumfort.Engine.Audio;
-using Drumfort.Tests.Desktop;
-
 namespace Drumfort.Tests.Engine.Audio;
 
 public sealed class MixerTests : IDisposable

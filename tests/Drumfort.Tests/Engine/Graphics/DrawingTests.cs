@@ -20,7 +20,7 @@ public sealed class DrawingTests : ScratchAssetsTest
     }
 
     [Fact]
-    public void ADrawingStandsOnItsOriginAndMirrorsAboutIt()
+    public void A_drawing_stands_on_its_origin_and_mirrors_about_it()
     {
         AddCamera();
         var flag = Root.AddChild("Flag").Add(new SpriteRenderer(Sprite.Load("flag"))).Node;
@@ -31,7 +31,7 @@ public sealed class DrawingTests : ScratchAssetsTest
     }
 
     [Fact]
-    public void TheWorldIsOrderedByDepthThenByTreeAndTheCanvasCoversIt()
+    public void The_world_is_ordered_by_depth_then_by_tree_and_the_canvas_covers_it()
     {
         AddCamera();
         AddCanvas().AddRect("Badge").Sized(10, 10).Add(Image.Solid(Color.White));
@@ -47,7 +47,7 @@ public sealed class DrawingTests : ScratchAssetsTest
     }
 
     [Fact]
-    public void ANineSliceKeepsEachOfItsBorders()
+    public void A_nine_slice_keeps_each_of_its_borders()
     {
         AddCanvas().AddRect("Panel").Sized(160, 120).Add(new Image(Sprite.Load("frame")));
 
@@ -59,7 +59,7 @@ public sealed class DrawingTests : ScratchAssetsTest
     [InlineData(ImageFill.FromLeft, -40, -40, -10, 40)]
     [InlineData(ImageFill.FromBottom, 40, -40, -40, -10)]
     [InlineData(ImageFill.Radial, -20, 30, 20, 30)]
-    public void AQuarterFillShowsTheRightQuarter(ImageFill fill, int inX, int inY, int outX, int outY)
+    public void A_quarter_fill_shows_the_right_quarter(ImageFill fill, int inX, int inY, int outX, int outY)
     {
         var image = AddCanvas().AddRect("Meter").Sized(100, 100).Add(Image.Solid(Color.Red));
         (image.Fill, image.FillAmount) = (fill, 0.25f);
@@ -68,7 +68,7 @@ public sealed class DrawingTests : ScratchAssetsTest
     }
 
     [Fact]
-    public void AGroupClipsGreysAndFadesWhatIsUnderIt()
+    public void A_group_clips_greys_and_fades_what_is_under_it()
     {
         var window = AddCanvas().AddRect("Window").Sized(40, 40);
         window.ClipsChildren = true;
@@ -82,7 +82,7 @@ public sealed class DrawingTests : ScratchAssetsTest
     }
 
     [Fact]
-    public void APictureThatKeepsChangingSizeIsNotRasterisedEveryFrame()
+    public void A_picture_that_keeps_changing_size_is_not_rasterised_every_frame()
     {
         var flag = AddCanvas().AddRect("Flag");
         flag.Add(new Image(Sprite.Load("flag")));

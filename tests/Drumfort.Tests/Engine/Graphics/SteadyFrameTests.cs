@@ -3,7 +3,7 @@ namespace Drumfort.Tests.Engine.Graphics;
 public sealed class SteadyFrameTests : EngineTest
 {
     [Fact]
-    public void AThousandSpritesAndFiftyLabelsAllocateAndRasteriseNothing()
+    public void A_thousand_sprites_and_fifty_labels_allocate_and_rasterise_nothing()
     {
         AddWorld();
         AddInterface();

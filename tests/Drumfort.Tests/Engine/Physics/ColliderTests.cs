@@ -6,7 +6,7 @@ public sealed class ColliderTests : EngineTest
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
-    public void BothSidesHearOfEachMeetingOnce(bool firstSeeks, bool secondSeeks)
+    public void Both_sides_hear_of_each_meeting_once(bool firstSeeks, bool secondSeeks)
     {
         var first = Add("a", 0, firstSeeks);
         Add("b", 3, secondSeeks);
@@ -24,7 +24,7 @@ public sealed class ColliderTests : EngineTest
     }
 
     [Fact]
-    public void AShotThatIsSpentOnItsFirstVictimTouchesNobodyElse()
+    public void A_shot_that_is_spent_on_its_first_victim_touches_nobody_else()
     {
         var shot = Add("shot", 0, seeks: true);
         shot.Entered += _ => shot.Node.Destroy();
@@ -37,7 +37,7 @@ public sealed class ColliderTests : EngineTest
     }
 
     [Fact]
-    public void TheGroundAnswersRaysAndTouchesNothing()
+    public void The_ground_answers_rays_and_touches_nothing()
     {
         var camera = Root.AddChild("Camera", new Vector3(10, 0, 0)).Add(new Camera());
         Root.AddChild("Ground", new Vector3(10, 0, 2)).Add(new Collider(new Rect(-5, -1, 10, 2)) { Layer = "Ground" });

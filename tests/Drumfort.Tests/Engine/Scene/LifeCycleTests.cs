@@ -3,7 +3,7 @@ namespace Drumfort.Tests.Engine.Scene;
 public sealed class LifeCycleTests : EngineTest
 {
     [Fact]
-    public void AComponentWakesAndStartsOnceHoweverOftenItIsSwitched()
+    public void A_component_wakes_and_starts_once_however_often_it_is_switched()
     {
         var probe = new Template<Probe>("Unit", () => new Node("").Add(new Probe(Heard.Add))).Instantiate(
             Root,
@@ -30,7 +30,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void AChildThatItsWakingParentMovesAwayStillWakes()
+    public void A_child_that_its_waking_parent_moves_away_still_wakes()
     {
         var parent = new Node("Parent");
         var child = parent.AddChild("Child").Add(new Probe(Heard.Add)).Node;
@@ -45,7 +45,11 @@ public sealed class LifeCycleTests : EngineTest
     [InlineData("deactivated", "pools", "OnDisable")]
     [InlineData("deactivated", "destroys", "OnDisable", "OnDestroy")]
     [InlineData("destroyed", "destroys", "OnDisable", "OnDestroy")]
-    public void AChildThatItsClosingParentClearsAwayStopsRunning(string parentIs, string andThen, params string[] calls)
+    public void A_child_that_its_closing_parent_clears_away_stops_running(
+        string parentIs,
+        string andThen,
+        params string[] calls
+    )
     {
         var pool = Root.AddChild(new Node("Pool") { Active = false });
         var parent = Root.AddChild("Window");
@@ -64,7 +68,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void ReparentingCanKeepThePlaceInTheWorldButNeverMakesALoop()
+    public void Reparenting_can_keep_the_place_in_the_world_but_never_makes_a_loop()
     {
         var mirror = Root.AddChild(new Node("Mirror") { LocalPosition = new(4, 1, 2), LocalScale = new(-2, 2) });
         var node = Root.AddChild("Unit", new Vector3(6, 3, -1));
@@ -77,7 +81,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void QuittingReachesEveryComponentThatEverWoke()
+    public void Quitting_reaches_every_component_that_ever_woke()
     {
         Root.AddChild("Hidden").Add(Probe.Doing("OnQuit", Note("hidden"))).Node.Active = false;
         Root.AddChild(new Node("Asleep") { Active = false }).Add(Probe.Doing("OnQuit", Note("asleep")));

@@ -13,7 +13,7 @@ public sealed class SceneLoaderTests : EngineTest
     private SceneLoader Scenes => Game.Runtime.Scenes;
 
     [Fact]
-    public void AHeldSceneSleepsUntilAllowedAndOnlyKeptNodesSurviveIt()
+    public void A_held_scene_sleeps_until_allowed_and_only_kept_nodes_survive_it()
     {
         var first = Root.Children[0];
         var (kept, left) = (first.AddChild("Kept"), first.AddChild("Left"));
@@ -34,7 +34,7 @@ public sealed class SceneLoaderTests : EngineTest
     }
 
     [Fact]
-    public void ANewLoadCancelsTheOneThatWasWaiting()
+    public void A_new_load_cancels_the_one_that_was_waiting()
     {
         var overtaken = Scenes.LoadLater("Second");
         Game.Step();

@@ -7,7 +7,7 @@ public sealed class FrameTaskTests : EngineTest
     public FrameTaskTests() => _owner = Root.AddChild("Owner").Add(new Probe());
 
     [Fact]
-    public void ATaskRunsToItsFirstWaitAtOnceAndResumesAsEachWaitSays()
+    public void A_task_runs_to_its_first_wait_at_once_and_resumes_as_each_wait_says()
     {
         bool open = false;
         var task = _owner.StartTask(Steps());
@@ -52,7 +52,7 @@ public sealed class FrameTaskTests : EngineTest
     }
 
     [Fact]
-    public void ATaskOutlivesDisablingButNotEvenAMomentOfDeactivation()
+    public void A_task_outlives_disabling_but_not_even_a_moment_of_deactivation()
     {
         var task = _owner.StartTask([Wait.Seconds(10)]);
 

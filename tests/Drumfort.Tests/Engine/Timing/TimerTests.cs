@@ -3,7 +3,7 @@ namespace Drumfort.Tests.Engine.Timing;
 public sealed class TimerTests : EngineTest
 {
     [Fact]
-    public void APauseHoldsGameTimersOnlyAndACancelledOneNeverFires()
+    public void A_pause_holds_game_timers_only_and_a_cancelled_one_never_fires()
     {
         Timers.After(0.5f, Note("game"));
         Timers.AfterRealTime(0.5f, Note("real"));
@@ -18,7 +18,7 @@ public sealed class TimerTests : EngineTest
     }
 
     [Fact]
-    public void ARepeatingCallKeepsItsBeatWhileInactiveAndEndsWithItsNode()
+    public void A_repeating_call_keeps_its_beat_while_inactive_and_ends_with_its_node()
     {
         var owner = Root.AddChild("Owner").Add(new Probe());
         int calls = 0;
@@ -33,7 +33,7 @@ public sealed class TimerTests : EngineTest
     }
 
     [Fact]
-    public void ALongStallCountsAsOneShortStep()
+    public void A_long_stall_counts_as_one_short_step()
     {
         Game.Runtime.Step(30);
 

@@ -3,7 +3,7 @@ namespace Drumfort.Tests.Engine.Timing;
 public sealed class TweenTests : EngineTest
 {
     [Fact]
-    public void ATweenWaitsOutItsDelayAndLandsExactly()
+    public void A_tween_waits_out_its_delay_and_lands_exactly()
     {
         var node = Root.AddChild("Mover");
         Tween
@@ -24,7 +24,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void OnlyATweenThatIsCompletedGetsItsLastCall()
+    public void Only_a_tween_that_is_completed_gets_its_last_call()
     {
         var (doomed, node) = (Root.AddChild("Doomed"), Root.AddChild("Node"));
         Tween.Scale(doomed, 2, 1).OnComplete(Note("destroyed"));

@@ -3,7 +3,7 @@ namespace Drumfort.Tests.Engine.UI;
 public sealed class LayoutTests : EngineTest
 {
     [Fact]
-    public void StretchedRectanglesKeepTheirMarginsWhateverTheirPivot()
+    public void Stretched_rectangles_keep_their_margins_whatever_their_pivot()
     {
         var panel = AddCanvas().AddRect("Panel").Stretch(new Insets(10, 20, 30, 40)).PivotAt(Anchor.TopLeft);
         Assert.Equal(new Rect(10, 40, 1240, 660), panel.ScreenRect);
@@ -13,7 +13,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void NestedGroupsSettleInOneFrameAndSkipWhatIsHiddenOrExempt()
+    public void Nested_groups_settle_in_one_frame_and_skip_what_is_hidden_or_exempt()
     {
         var row = AddCanvas().AddRect("Row").At(Anchor.BottomLeft);
         row.Add(

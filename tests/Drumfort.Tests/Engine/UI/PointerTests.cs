@@ -17,7 +17,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void ClicksAndKeysThatArriveInOneFrameAreAllSeenInOrder()
+    public void Clicks_and_keys_that_arrive_in_one_frame_are_all_seen_in_order()
     {
         Root.Add(Probe.Doing("Update", Poll));
         InputEvent[] click = [new InputEvent.PointerDown(Middle), new InputEvent.PointerUp(Middle)];
@@ -39,7 +39,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void AClickMustBeginAndEndOnTheButton()
+    public void A_click_must_begin_and_end_on_the_button()
     {
         var outside = Middle + new Vector2(150, 0);
 
@@ -61,7 +61,7 @@ public sealed class PointerTests : EngineTest
     [InlineData("clipped", null)]
     [InlineData("turned", null)]
     [InlineData("scaled to nothing", null)]
-    public void AButtonOutOfReachIsNotClicked(string how, string? hit)
+    public void A_button_out_of_reach_is_not_clicked(string how, string? hit)
     {
         var point = Middle + new Vector2(80, 0);
         if (how == "covered")
@@ -80,7 +80,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void ACornerButtonFollowsTheCornerOfADenserWiderScreen()
+    public void A_corner_button_follows_the_corner_of_a_denser_wider_screen()
     {
         _panel.Stretch();
         ((UiNode)_button.Node).At(Anchor.TopRight, -10, -10);
@@ -93,7 +93,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void AShakyHandStillClicksButADragGoesToTheHandlerAbove()
+    public void A_shaky_hand_still_clicks_but_a_drag_goes_to_the_handler_above()
     {
         _panel.Add(new Handle(Heard));
 

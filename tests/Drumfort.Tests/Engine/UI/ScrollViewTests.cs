@@ -19,7 +19,7 @@ public sealed class ScrollViewTests : EngineTest
     private UiNode List => _view.Content;
 
     [Fact]
-    public void TheListFollowsThePointerOnItsOwnAxisAndClicksNoRow()
+    public void The_list_follows_the_pointer_on_its_own_axis_and_clicks_no_row()
     {
         var to = Middle + new Vector2(50, 100);
         Game.Play(new InputEvent.PointerDown(Middle));
@@ -34,7 +34,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void AFlingCoastsUntilItIsCaught()
+    public void A_fling_coasts_until_it_is_caught()
     {
         Game.Drag(Middle, Middle + new Vector2(0, 100), seconds: 0.1f);
         Game.Wait(0.2f);
@@ -50,7 +50,7 @@ public sealed class ScrollViewTests : EngineTest
     [InlineData(-1, 130, 150)]
     [InlineData(-50, 1700, 1700)]
     [InlineData(3, 0, 0)]
-    public void TheWheelScrollsAsFarAsTheEnds(float notches, float least, float most)
+    public void The_wheel_scrolls_as_far_as_the_ends(float notches, float least, float most)
     {
         Game.MoveTo(Middle);
         Game.Play(new InputEvent.Wheel(notches));
@@ -60,7 +60,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void ARevealedRowIsJustInViewAndAShrunkenListComesBack()
+    public void A_revealed_row_is_just_in_view_and_a_shrunken_list_comes_back()
     {
         _view.Reveal((UiNode)List.Children[9]);
         Game.Step();
@@ -72,7 +72,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void AScrollListenerMayAddToTheCanvas()
+    public void A_scroll_listener_may_add_to_the_canvas()
     {
         _view.Scrolled += _ => Canvas.Main!.AddRect("Hint");
 

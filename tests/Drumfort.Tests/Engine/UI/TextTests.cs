@@ -14,7 +14,14 @@ public sealed class TextTests : EngineTest
     [InlineData("One\n\nThree", 300, 200, false, 3, false)]
     [InlineData("Congratulations", 180, 200, true, 1, true)]
     [InlineData("Congratulations", 100, 200, true, 2, true)]
-    public void TextWrapsAndShrinksUntilItFits(string text, int width, int height, bool wraps, int lines, bool shrinks)
+    public void Text_wraps_and_shrinks_until_it_fits(
+        string text,
+        int width,
+        int height,
+        bool wraps,
+        int lines,
+        bool shrinks
+    )
     {
         var label = AddCanvas().AddRect("Label").Sized(width, height).Add(new Label(Style, text) { Wraps = wraps });
 
@@ -27,7 +34,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void AFieldTakesTypingOnlyWhileItHasTheFocus()
+    public void A_field_takes_typing_only_while_it_has_the_focus()
     {
         var field = AddField();
         Game.Type("no");
@@ -42,7 +49,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void KeysTypedInAFieldNeverReachTheGameNotEvenTheEscapeThatLeavesIt()
+    public void Keys_typed_in_a_field_never_reach_the_game_not_even_the_escape_that_leaves_it()
     {
         var field = AddField();
         Root.Add(

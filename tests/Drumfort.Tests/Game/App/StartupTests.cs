@@ -1,5 +1,3 @@
-using Drumfort.Tests.Desktop;
-
 namespace Drumfort.Tests.Game.App;
 
 public sealed class StartupTests

@@ -1,17 +1,12 @@
 namespace Drumfort.Tests.Game.Battle;
 
-public sealed class AmbienceTests : IDisposable
+public sealed class AmbienceTests() : GameTest(GameSetup.AfterWins(99))
 {
     private const int Jungle = 9;
     private const int Beach = 19;
     private const int Canyon = 49;
 
-    private readonly HeadlessGame _game = HeadlessGame.Start(GameSetup.AfterWins(99));
-
-    private static SceneController Battle => SceneController.instance;
     private static DynamicsHelperCtrl Ambience => Battle.GetActivatedStageItemBg()!.dynamicsHelper;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_mission_has_rain_or_leaves_and_a_dry_one_ends_the_rainy_season()
@@ -53,23 +48,23 @@ public sealed class AmbienceTests : IDisposable
     public void A_flock_flies_one_way_waits_out_a_pause_and_leaves_at_the_far_end()
     {
         Load(Beach);
-        _game.Wait(2.8f);
+        Game.Wait(2.8f);
         Assert.Empty(Birds());
-        _game.WaitUntil(() => Birds().Count > 0, within: 11.3f);
+        Game.WaitUntil(() => Birds().Count > 0, within: 11.3f);
         var flock = Birds();
         var start = Places();
         float heading = start[0] < 0 ? 1 : -1;
         Assert.InRange(flock.Count, 1, 3);
 
         Battle.Pause(true);
-        _game.Wait(1);
+        Game.Wait(1);
         Assert.Equal(start, Places());
 
         Battle.Pause(false);
-        _game.Wait(1);
+        Game.Wait(1);
         Assert.All(Places().Zip(start), bird => Assert.True((bird.First - bird.Second) * heading > 1));
         Assert.All(flock, bird => Assert.Equal(heading, bird.Get<BirdItemCtrl>()!.Container.LocalScale.X));
-        _game.WaitUntil(() => Birds().Count == 0, within: 25);
+        Game.WaitUntil(() => Birds().Count == 0, within: 25);
 
         float[] Places() => [.. flock.Select(bird => bird.Position.X)];
     }
@@ -80,7 +75,7 @@ public sealed class AmbienceTests : IDisposable
         Load(Beach);
         Battle.UnloadMission();
         Load(69);
-        _game.Wait(15);
+        Game.Wait(15);
         Assert.Empty(Birds());
     }
 
@@ -94,9 +89,9 @@ public sealed class AmbienceTests : IDisposable
         Assert.Equal(20, blizzard.Position.X);
         Pan(12);
         Assert.Equal(12, blizzard.Position.X);
-        _game.Wait(4.9f);
+        Game.Wait(4.9f);
         Assert.True(blizzard.IsLive);
-        _game.Wait(0.2f);
+        Game.Wait(0.2f);
         Assert.False(blizzard.IsLive);
     }
 
@@ -105,17 +100,17 @@ public sealed class AmbienceTests : IDisposable
     [InlineData(420, 180)]
     public void Every_island_fills_the_screen_all_along_its_lane(int width, int height)
     {
-        _game.Runtime.ScreenSize = new Vector2(width, height);
+        Game.Runtime.ScreenSize = new Vector2(width, height);
         for (int mission = 10; mission <= 100; mission += 10)
         {
             Load(mission);
             Camera.Main!.Background = Color.Clear;
-            var canvases = _game.Runtime.Root.GetAllBelow<Component>().Select(c => c.Node).OfType<Canvas>().ToList();
+            var canvases = Game.Runtime.Root.GetAllBelow<Component>().Select(c => c.Node).OfType<Canvas>().ToList();
             canvases.ForEach(canvas => canvas.Active = false);
             foreach (float x in new[] { 3, Battle.Lane.EndX / 2, Battle.Lane.EndX - 5.4f })
             {
                 Pan(x);
-                using var picture = OffscreenRenderer.Render(_game.Runtime.Draw());
+                using var picture = OffscreenRenderer.Render(Game.Runtime.Draw());
                 Assert.True(picture.Pixels.All(pixel => pixel.Alpha > 245), $"A gap in mission {mission} at {x}.");
             }
             canvases.ForEach(canvas => canvas.Active = true);
@@ -143,6 +138,6 @@ public sealed class AmbienceTests : IDisposable
     private void Load(int mission)
     {
         Battle.LoadCampaign(mission);
-        _game.WaitUntil(() => Battle.IsFighting);
+        Game.WaitUntil(() => Battle.IsFighting);
     }
 }

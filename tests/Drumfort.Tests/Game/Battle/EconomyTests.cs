@@ -63,7 +63,7 @@ public sealed class EconomyTests : BattleTest
         Assert.False(Battle.UseCost(ItemIds.Fuel, Store.fuelCount + 1));
         Assert.True(Battle.UseCost(ItemIds.Fuel, Store.fuelCount));
 
-        Game = Game.Restart(after: TimeSpan.FromSeconds(2.5 * fuel.productionTime));
+        Restart(after: TimeSpan.FromSeconds(2.5 * fuel.productionTime));
         Assert.Equal(2, Store.fuelCount);
         Game.WaitUntil(() => Store.fuelCount == 3, within: fuel.productionTime / 2 + 1);
     }

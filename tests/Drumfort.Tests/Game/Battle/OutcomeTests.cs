@@ -19,7 +19,7 @@ public sealed class OutcomeTests : BattleTest
         Assert.Equal(fuel + Items.instance.missionCost, Store.fuelCount);
 
         // Closed at the result window, before the rewards were collected.
-        Game = Game.Restart();
+        Restart();
         Assert.Equal((Mission, prize, 0), (Store.campaignWins, Store.coinCount, Store.GetCurrentCampaignDefeatCount()));
     }
 

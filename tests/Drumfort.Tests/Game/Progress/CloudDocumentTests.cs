@@ -1,6 +1,6 @@
 namespace Drumfort.Tests.Game.Progress;
 
-public sealed class CloudDocumentTests : PlayerFixture
+public sealed class CloudDocumentTests : ProgressTest
 {
     [Fact]
     public void The_document_keeps_its_order_and_carries_progress_to_another_device()
@@ -76,7 +76,11 @@ public sealed class CloudDocumentTests : PlayerFixture
         Assert.Equal((9, 20, 0, 0), (Store.xp, Store.fuelCount, Store.diamondCount, Store.campaignWins));
         Assert.Equal(
             (3, deck, 4),
-            (Store.GetItemLevel(ItemIds.Lemur), Prefs.GetString("heroes"), Store.GetPowerupCount(106))
+            (
+                Store.GetItemLevel(ItemIds.Lemur),
+                Prefs.GetString("heroes"),
+                Store.GetPowerupCount(ItemIds.ProductionBooster)
+            )
         );
         Assert.False(Prefs.Has("reset_database_happened") || Prefs.Has("powerup_x"));
     }

@@ -1,8 +1,6 @@
-using Drumfort.Tests.Game.Catalogue;
-
 namespace Drumfort.Tests.Game.Progress;
 
-public sealed class LocalStoreTests : PlayerFixture
+public sealed class LocalStoreTests : ProgressTest
 {
     [Fact]
     public void Progress_survives_a_restart_even_with_no_experience()
@@ -83,9 +81,15 @@ public sealed class LocalStoreTests : PlayerFixture
             Store.HireUnit(id, true);
         Assert.Equal("57,56,58,438", Prefs.GetString("heroes"));
 
-        Store.SaveDeck([415, 431, 442, 450, 603]);
-        Store.RemoveFromDeck(431);
-        Assert.Equal([415, 442, 450], Store.GetDeck("shots"));
+        Store.SaveDeck([
+            ItemIds.CocoBomb,
+            ItemIds.MelonBomb,
+            ItemIds.WaterBalloon,
+            ItemIds.PoisonBomb,
+            ItemIds.HeavyBomb,
+        ]);
+        Store.RemoveFromDeck(ItemIds.MelonBomb);
+        Assert.Equal([ItemIds.CocoBomb, ItemIds.WaterBalloon, ItemIds.PoisonBomb], Store.GetDeck("shots"));
     }
 
     [Fact]

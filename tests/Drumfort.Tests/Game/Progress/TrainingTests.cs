@@ -1,6 +1,6 @@
 namespace Drumfort.Tests.Game.Progress;
 
-public sealed class TrainingTests : PlayerFixture
+public sealed class TrainingTests : ProgressTest
 {
     private static TrainingController Training => TrainingController.instance;
     private static int Duration => Items.instance.GetUnitLevelItem(2)!.trainingTime;
@@ -13,7 +13,7 @@ public sealed class TrainingTests : PlayerFixture
     {
         Training.RegisterUpgradeUnit(unit);
 
-        Restart(afterSeconds: Duration - 10);
+        Restart(after: TimeSpan.FromSeconds(Duration - 10));
         float left = 0;
         List<int> completed = [];
         Training.OnUpdateTrainingUnitEvent += (_, seconds) => left = seconds;
@@ -31,8 +31,8 @@ public sealed class TrainingTests : PlayerFixture
     {
         Training.RegisterUpgradeUnit(ItemIds.Lemur);
 
-        Restart(afterSeconds: 3600);
-        Restart(afterSeconds: 3600);
+        Restart(after: TimeSpan.FromHours(1));
+        Restart(after: TimeSpan.FromHours(1));
 
         Assert.Equal((2, false), (Store.GetItemLevel(ItemIds.Lemur), Training.IsRegistered(ItemIds.Lemur)));
     }

@@ -1,5 +1,3 @@
-using Drumfort.Tests.Desktop;
-
 namespace Drumfort.Tests.Game.Services;
 
 public sealed class CloudSaveTests : IDisposable

@@ -1,11 +1,5 @@
 using System.Text.Json;
 using Drumfort.Desktop.Services;
-using Drumfort.Engine;
-using Drumfort.Engine.Platform;
-using Drumfort.Game;
-using Drumfort.Game.App;
-using Drumfort.Game.Progress;
-using Drumfort.Game.Services;
 
 namespace Drumfort.Tests.Game.Services;
 

@@ -1,5 +1,3 @@
-using Drumfort.Tests.Desktop;
-
 namespace Drumfort.Tests.Game.Services;
 
 public sealed class ServedGameTests : IDisposable
@@ -22,7 +20,7 @@ public sealed class ServedGameTests : IDisposable
         var game = machine.Game;
 
         RealTime.WaitUntil(() => game.Find<MainMenuWindowCtrl>() is not null, game.Step);
-        Assert.Equal("bomb", Items.instance.GetResourceItem(151)!.spriteName);
+        Assert.Equal("bomb", Items.instance.GetResourceItem(ItemIds.Courage)!.spriteName);
         Assert.False(game.Shows("Connection lost"));
 
         _server.Stop();

@@ -1,9 +1,3 @@
-using Drumfort.Engine;
-using Drumfort.Engine.Audio;
-using Drumfort.Engine.Timing;
-using Drumfort.Game.Progress;
-using Drumfort.Game.Services;
-
 namespace Drumfort.Tests.Game.Services;
 
 public sealed class SoundControllerTests : IDisposable

@@ -1,12 +1,9 @@
-using static Drumfort.Tests.Game.Tutorial.Pupil;
+using static Drumfort.Tests.Fixtures.Pupil;
 
 namespace Drumfort.Tests.Game.Tutorial;
 
 public sealed class FirstLessonsTests
 {
-    private static LocalStore Store => LocalStore.instance;
-    private static TutorialController Tutorials => TutorialController.instance;
-
     [Theory]
     [InlineData(1280, 720, false)]
     [InlineData(1024, 768, true)]
@@ -47,7 +44,16 @@ public sealed class FirstLessonsTests
 
         Assert.Contains("This crazy witch doctor heals his monster buddies!", pupil.Heard);
         Assert.Equal("This monster is protected against all bombs!", pupil.Heard[^1]);
-        Assert.All([112, 117, 118, 432, 482], id => Assert.True(Store.IsTutorialPlayed(id)));
+        Assert.All(
+            [
+                ItemIds.TutorialIntro,
+                ItemIds.TutorialMission2,
+                ItemIds.TutorialMissionsWindow,
+                ItemIds.TutorialMission3,
+                ItemIds.TutorialMission5,
+            ],
+            id => Assert.True(Store.IsTutorialPlayed(id))
+        );
         Assert.Null(pupil.Find<TutorialWindowCtrl>());
     }
 

@@ -1,12 +1,9 @@
-using static Drumfort.Tests.Game.Tutorial.Pupil;
+using static Drumfort.Tests.Fixtures.Pupil;
 
 namespace Drumfort.Tests.Game.Tutorial;
 
 public sealed class ScriptedMissionTests
 {
-    private static LocalStore Store => LocalStore.instance;
-    private static TutorialController Tutorials => TutorialController.instance;
-
     [Theory]
     [InlineData(14, "This guy is protected against hero attacks.")]
     [InlineData(13, "Monsters Rush!", "Last wave!")]

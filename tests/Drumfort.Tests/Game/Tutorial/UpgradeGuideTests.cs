@@ -1,11 +1,9 @@
-using static Drumfort.Tests.Game.Tutorial.Pupil;
+using static Drumfort.Tests.Fixtures.Pupil;
 
 namespace Drumfort.Tests.Game.Tutorial;
 
 public sealed class UpgradeGuideTests
 {
-    private static TutorialController Tutorials => TutorialController.instance;
-
     [Theory]
     [InlineData(1000, 100, false, 2)]
     [InlineData(0, 100, false, 1)]

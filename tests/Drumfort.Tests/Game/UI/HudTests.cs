@@ -1,11 +1,9 @@
 using System.Text.Json;
-using Drumfort.Tests.Game.Battle;
 
 namespace Drumfort.Tests.Game.UI;
 
 public sealed class HudTests : BattleTest
 {
-    private static GameOverlayWindowCtrl Hud => GameOverlayWindowCtrl.instance!;
     private static ItemButtonCtrl Bomb => Hud.GetItemButton(ItemIds.CocoBomb)!;
     private static ItemButtonCtrl Monkey => Hud.GetItemButton(ItemIds.SpearMonkey)!;
 

@@ -2,12 +2,13 @@ using Drumfort.Scenes.Theme;
 
 namespace Drumfort.Tests.Game.UI;
 
-public sealed class WidgetTests : IDisposable
+public sealed class WidgetTests : GameTest
 {
-    private readonly HeadlessGame _game = HeadlessGame.Start(GameSetup.AfterWins(12, coins: 300));
-    private readonly UiNode _screen = WindowController.instance.PopupOverlay.AddRect("Test").Stretch();
+    private readonly UiNode _screen;
 
-    public void Dispose() => _game.Dispose();
+    public WidgetTests()
+        : base(GameSetup.AfterWins(12, coins: 300)) =>
+        _screen = WindowController.instance.PopupOverlay.AddRect("Test").Stretch();
 
     [Fact]
     public void A_list_reuses_rows_by_id_and_keeps_old_ones_until_cleared()
@@ -29,10 +30,10 @@ public sealed class WidgetTests : IDisposable
     {
         var list = _screen.AddPanel("inset", 400, 300).AddList();
         list.Rows.SetData(Rows([.. Enumerable.Range(0, 30)]));
-        _game.Step();
+        Game.Step();
         var top = list.View.Viewport.ScreenRect.Max - new Vector2(6, 30);
 
-        _game.Drag(top, top - new Vector2(0, 260));
+        Game.Drag(top, top - new Vector2(0, 260));
 
         Assert.Equal(1, list.View.Progress.Y, 0.001f);
     }
@@ -59,10 +60,10 @@ public sealed class WidgetTests : IDisposable
         var tabs = page.AddTabs(150, "One", "Two");
         tabs.tabContents = [page.AddRect("First"), page.AddRect("Second")];
         _screen.AddChild(page);
-        _game.Step();
+        Game.Step();
 
-        _game.Click("Two");
-        _game.Wait(0.5f);
+        Game.Click("Two");
+        Game.Wait(0.5f);
 
         Assert.Equal([false, true], tabs.tabContents.Select(content => content!.Active));
         Assert.Equal([-12f, 0f], tabs.tabs.Select(tab => tab.Container.AnchoredY));
@@ -76,11 +77,11 @@ public sealed class WidgetTests : IDisposable
         Time.Scale = 0;
 
         writer.SetText(new string('a', 20));
-        _game.Wait(0.3f);
+        Game.Wait(0.3f);
         writer.SetText(new string('b', 10));
-        _game.Wait(0.12f);
+        Game.Wait(0.12f);
         Assert.InRange(label.VisibleCharacters, 5, 7);
-        _game.Wait(0.12f);
+        Game.Wait(0.12f);
         Assert.Equal(10, label.VisibleCharacters);
     }
 
@@ -119,7 +120,7 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("7", panel.CountText!.Text.Split('/')[0]);
 
         panel.Node.Destroy();
-        _game.Step();
+        Game.Step();
         SetEveryResource(3);
         Assert.Equal("7", panel.CountText.Text.Split('/')[0]);
     }
@@ -144,7 +145,7 @@ public sealed class WidgetTests : IDisposable
 
         LocalStore.instance.fuelCount = 0;
         SceneController.instance.StartRefillFuel();
-        _game.Wait(fuel.productionTime + 10.5f);
+        Game.Wait(fuel.productionTime + 10.5f);
 
         Assert.True(timer.Node.Active);
         Assert.InRange(
@@ -182,7 +183,7 @@ public sealed class WidgetTests : IDisposable
             Timer = bar.Rect.AddCountDown(),
         };
         bar.Node.Add(panel);
-        _game.Step();
+        Game.Step();
         return panel;
     }
 }

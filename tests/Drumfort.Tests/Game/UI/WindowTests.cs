@@ -1,28 +1,22 @@
 namespace Drumfort.Tests.Game.UI;
 
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests() : GameTest(GameSetup.AfterWins(12))
 {
-    private readonly HeadlessGame _game = HeadlessGame.Start(GameSetup.AfterWins(12));
-
-    private static UIController UI => UIController.instance;
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_double_click_answers_once_and_never_reaches_what_lies_under_the_window()
     {
         int answers = 0;
         UI.ShowAlertWindow("Sure?", "", "Yes", "No", () => answers++, null, enableCloseButton: false);
-        _game.Wait(0.5f);
-        Assert.Equal(["Yes", "No"], _game.ReachableButtons().Select(button => button.Node.GetBelow<Label>()!.Text));
+        Game.Wait(0.5f);
+        Assert.Equal(["Yes", "No"], Game.ReachableButtons().Select(button => button.Node.GetBelow<Label>()!.Text));
 
-        var yes = GameDriver.PointOf(_game.FindButton("Yes")!.Node);
-        _game.Click(yes);
-        _game.Click(yes);
+        var yes = GameDriver.PointOf(Game.FindButton("Yes")!.Node);
+        Game.Click(yes);
+        Game.Click(yes);
 
         Assert.Equal(1, answers);
-        Assert.Empty(_game.ReachableButtons());
-        _game.Wait(0.5f);
+        Assert.Empty(Game.ReachableButtons());
+        Game.Wait(0.5f);
         Assert.Null(AlertWindowCtrl.instance);
     }
 
@@ -33,16 +27,16 @@ public sealed class WindowTests : IDisposable
     {
         UI.ShowCompanyLogoWindow();
         var first = CompanyLogoWindowCtrl.instance!;
-        _game.Click("close");
-        _game.Wait(pause);
+        Game.Click("close");
+        Game.Wait(pause);
         UI.ShowSettingsWindow();
 
         UI.ShowCompanyLogoWindow();
-        _game.Wait(1);
+        Game.Wait(1);
 
-        Assert.Same(first, _game.Find<ClosableWindowCtrl>());
-        _game.Click("close");
-        _game.Wait(0.5f);
+        Assert.Same(first, Game.Find<ClosableWindowCtrl>());
+        Game.Click("close");
+        Game.Wait(0.5f);
         Assert.False(first.IsActive());
         Assert.Same(first, CompanyLogoWindowCtrl.instance);
     }
@@ -54,11 +48,11 @@ public sealed class WindowTests : IDisposable
         UI.ShowMessageWindow("Stays", 0);
         UI.ShowMessageWindow("Goes", 2);
 
-        _game.Wait(1.9f);
-        Assert.True(_game.Shows("Goes"));
-        _game.Wait(0.5f);
-        Assert.False(_game.Shows("Goes"));
-        Assert.True(_game.Shows("Stays"));
+        Game.Wait(1.9f);
+        Assert.True(Game.Shows("Goes"));
+        Game.Wait(0.5f);
+        Assert.False(Game.Shows("Goes"));
+        Assert.True(Game.Shows("Stays"));
     }
 
     [Fact]
@@ -66,11 +60,11 @@ public sealed class WindowTests : IDisposable
     {
         UI.ShowOverlayMessageWindow("First");
         UI.ShowOverlayMessageWindow("Second");
-        _game.Wait(1);
+        Game.Wait(1);
 
-        Assert.False(_game.Shows("First"));
+        Assert.False(Game.Shows("First"));
         Assert.Equal("Second", OverlayMessageWindowCtrl.instance!.MessageText.Text);
-        Assert.Empty(_game.ReachableButtons());
+        Assert.Empty(Game.ReachableButtons());
     }
 
     [Fact]
@@ -79,44 +73,44 @@ public sealed class WindowTests : IDisposable
         var windows = WindowController.instance;
         windows.HideResourcePanel();
         windows.HideResourcePanel();
-        _game.Wait(0.2f);
+        Game.Wait(0.2f);
         windows.ShowResourcePanel();
-        _game.Wait(1);
-        Assert.NotNull(_game.FindButton("Coins"));
+        Game.Wait(1);
+        Assert.NotNull(Game.FindButton("Coins"));
 
         windows.HideResourcePanel();
-        _game.Wait(1);
+        Game.Wait(1);
         Assert.False(windows.ResourcePanel.Active);
     }
 
     [Fact]
     public void Blocking_leaves_one_button_and_gives_back_only_those_it_took()
     {
-        _game.Click("Settings");
-        _game.Wait(0.5f);
-        var (music, sound) = (_game.FindButton("Music")!, _game.FindButton("Sound")!);
+        Game.Click("Settings");
+        Game.Wait(0.5f);
+        var (music, sound) = (Game.FindButton("Music")!, Game.FindButton("Sound")!);
         sound.Enabled = false;
 
         UI.BlockAllButtonsExceptButton(music);
-        Assert.Equal([music], _game.ReachableButtons());
+        Assert.Equal([music], Game.ReachableButtons());
         UI.EnableAllExcludedButtons();
 
-        Assert.NotNull(_game.FindButton("close"));
+        Assert.NotNull(Game.FindButton("close"));
         Assert.False(sound.Enabled);
     }
 
     [Fact]
     public void A_click_beside_a_popup_dismisses_it_and_nothing_else()
     {
-        _game.Wait(0.5f);
-        var play = _game.FindButton("PLAY")!;
+        Game.Wait(0.5f);
+        var play = Game.FindButton("PLAY")!;
         UI.ShowPopup(new PopupComponentOptions { title = "Pick one", direction = SpeechBubbleCtrl.Direction.TOP });
 
-        _game.Click(play.Node);
+        Game.Click(play.Node);
 
         Assert.Null(PopupComponentCtrl.instance);
         Assert.Null(LoadingWindowCtrl.instance);
-        Assert.True(_game.CanReach(play));
+        Assert.True(Game.CanReach(play));
     }
 
     [Theory]
@@ -127,11 +121,11 @@ public sealed class WindowTests : IDisposable
         Instances.Publish(new GameConfig { env = env });
         int calls = 0;
         UI.ShowLoadingWindow(() => calls++);
-        Assert.Empty(_game.ReachableButtons());
+        Assert.Empty(Game.ReachableButtons());
 
-        _game.Wait(time - 0.1f);
+        Game.Wait(time - 0.1f);
         Assert.Equal(0, calls);
-        _game.Wait(1);
+        Game.Wait(1);
 
         Assert.Equal(1, calls);
         Assert.Null(LoadingWindowCtrl.instance);
@@ -140,11 +134,11 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Settings_switch_the_music_alone_and_keep_the_developer_tools_from_players()
     {
-        _game.Click("Settings");
-        _game.Click("Music");
+        Game.Click("Settings");
+        Game.Click("Music");
 
         Assert.Equal((false, true), (LocalStore.instance.isMusicOn, LocalStore.instance.isSoundEffectsOn));
         Assert.True(SettingsWindowCtrl.instance!.MusicButtonStateChanger.DisableComponent!.Active);
-        Assert.False(_game.Shows("Developer"));
+        Assert.False(Game.Shows("Developer"));
     }
 }

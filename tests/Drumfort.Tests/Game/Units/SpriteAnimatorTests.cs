@@ -2,14 +2,14 @@ using Drumfort.Scenes.Units;
 
 namespace Drumfort.Tests.Game.Units;
 
-public sealed class SpriteAnimatorTests : IDisposable
+public sealed class SpriteAnimatorTests : GameTest
 {
-    private readonly HeadlessGame _game = HeadlessGame.Start(GameSetup.AfterWins(5));
     private readonly SceneItemSpriteCtrl _sprite;
 
     public SpriteAnimatorTests()
+        : base(GameSetup.AfterWins(5))
     {
-        _sprite = SheetTemplates.For("ember").Instantiate(_game.Runtime.Root);
+        _sprite = SheetTemplates.For("ember").Instantiate(Game.Runtime.Root);
         _sprite.Init();
     }
 
@@ -27,19 +27,17 @@ public sealed class SpriteAnimatorTests : IDisposable
         }
     }
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_loop_shows_its_frames_in_order_at_its_own_rate_and_starts_over()
     {
         _sprite.SetState(Data.State.GETHIT);
-        _game.Runtime.Step(0.05f);
+        Game.Runtime.Step(0.05f);
 
         foreach (int frame in new[] { 0, 1, 2, 3, 4, 0, 1 })
         {
             Assert.Equal(("GetHit", frame), Shown);
             _sprite.SetState(Data.State.SHAKE);
-            _game.Runtime.Step(0.1f);
+            Game.Runtime.Step(0.1f);
         }
     }
 
@@ -52,9 +50,9 @@ public sealed class SpriteAnimatorTests : IDisposable
     )
     {
         _sprite.SetState(state);
-        _game.Wait(0.03f);
+        Game.Wait(0.03f);
         for (int step = 0; step < 12; step++)
-            _game.Runtime.Step(0.1f);
+            Game.Runtime.Step(0.1f);
         _sprite.SetState(state);
 
         Assert.Equal((name, 9), Shown);
@@ -71,7 +69,7 @@ public sealed class SpriteAnimatorTests : IDisposable
         _sprite.StartBlink();
         _sprite.StartHitEffect();
         _sprite.StartPoisonEffect();
-        _game.Wait(0.2f);
+        Game.Wait(0.2f);
         Assert.False(_sprite.Shadow!.Active || _sprite.FireParticle!.Active);
 
         _sprite.Init();
@@ -81,7 +79,7 @@ public sealed class SpriteAnimatorTests : IDisposable
         for (int step = 0; step < 70; step++)
         {
             Assert.Equal((Color.White, home), (Tint, _sprite.renderPlane.Position));
-            _game.Step();
+            Game.Step();
         }
     }
 
@@ -93,7 +91,7 @@ public sealed class SpriteAnimatorTests : IDisposable
         float from = _sprite.renderPlane.Position.X;
         _sprite.DeadFall();
         _sprite.FadeOut(1);
-        _game.Wait(7);
+        Game.Wait(7);
 
         Assert.InRange(from - _sprite.renderPlane.Position.X, 0.15f, 1.7f);
         Assert.Equal(0, Tint.A);
@@ -104,11 +102,11 @@ public sealed class SpriteAnimatorTests : IDisposable
     {
         _sprite.StartHitEffect();
         _sprite.StartHealEffect();
-        _game.Wait(0.15f);
+        Game.Wait(0.15f);
         Assert.True(Tint is { R: 1, G: < 1 });
 
         _sprite.Node.Active = false;
-        _game.Wait(0.5f);
+        Game.Wait(0.5f);
         Assert.Equal(Color.White, Tint);
     }
 }

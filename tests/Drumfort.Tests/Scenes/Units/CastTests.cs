@@ -4,14 +4,15 @@ using Drumfort.Scenes.Units;
 namespace Drumfort.Tests.Scenes.Units;
 
 /// <summary>Checks the shipped sheets and previews against the rigs and the catalogue.</summary>
-public sealed class CastTests : IDisposable
+public sealed class CastTests : EngineTest
 {
-    private readonly HeadlessGame _game = HeadlessGame.Empty();
-    private readonly Items _items = new();
+    private readonly Items _items;
 
-    public CastTests() => _items.LoadConfigs(() => { }, Assert.Fail);
-
-    public void Dispose() => _game.Dispose();
+    public CastTests()
+    {
+        _items = new Items();
+        _items.LoadConfigs(() => { }, Assert.Fail);
+    }
 
     [Fact]
     public void Every_hero_and_monster_has_a_readable_sheet_that_still_moves_like_its_rig()
@@ -24,7 +25,7 @@ public sealed class CastTests : IDisposable
     [Fact]
     public void Everything_the_player_can_own_has_a_preview_of_menu_size_standing_on_its_origin()
     {
-        var canvas = _game.Runtime.Root.AddChild(new Canvas("Canvas", Screen.Size));
+        var canvas = Game.Runtime.Root.AddChild(new Canvas("Canvas", Screen.Size));
         var previews = UnitPreviews.All();
         Assert.Superset(
             new HashSet<int> { ItemIds.Gunner, ItemIds.GasBomb, ItemIds.Blizzard, ItemIds.ExtraSlot },
@@ -34,7 +35,7 @@ public sealed class CastTests : IDisposable
         foreach (var template in previews.Values)
         {
             var preview = template.Instantiate(canvas);
-            var heights = _game.Runtime.Draw().Vertices.ToArray().Select(vertex => 360 - vertex.Position.Y).ToList();
+            var heights = Game.Runtime.Draw().Vertices.ToArray().Select(vertex => 360 - vertex.Position.Y).ToList();
             Assert.True(heights.Min() is > -25 and < 25 && heights.Max() is > 160 and < 290, template.Name);
             preview.SetState(Data.State.WALK);
             if (preview.Armature is { } figure)
@@ -45,8 +46,8 @@ public sealed class CastTests : IDisposable
 
     private void CheckSheet(string name)
     {
-        var sprite = SheetTemplates.For(name).Instantiate(_game.Runtime.Root);
-        var figure = _game.Runtime.Root.AddChild(name).Add(new Armature(Rig.Load(name)));
+        var sprite = SheetTemplates.For(name).Instantiate(Game.Runtime.Root);
+        var figure = Game.Runtime.Root.AddChild(name).Add(new Armature(Rig.Load(name)));
         (Node Baked, Node Posed)[] points =
         [
             (sprite.GunPoint!, figure.Follow("gun_point")!),

@@ -1,38 +1,33 @@
 namespace Drumfort.Tests.Game.UI;
 
-public sealed class UpgradeWindowTests : IDisposable
+public sealed class UpgradeWindowTests() : GameTest(GameSetup.AfterWins(7, Coins, Diamonds))
 {
     private const int Coins = 5000;
     private const int Diamonds = 40;
 
-    private HeadlessGame _game = HeadlessGame.Start(GameSetup.AfterWins(7, Coins, Diamonds));
-
-    private static LocalStore Store => LocalStore.instance;
     private static Data.SceneItemData Lemur => Items.instance.GetSceneItemById(ItemIds.Lemur)!;
     private static (int, int, int) LevelAndWallet =>
         (Store.GetItemLevel(ItemIds.Lemur), Store.coinCount, Store.diamondCount);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void An_upgrade_is_paid_once_and_the_open_windows_follow_its_training_to_the_end()
     {
         Store.SetItemLevel(ItemIds.Lemur, 3);
         var window = OpenLemur();
-        _game.Click("Upgrade");
+        Game.Click("Upgrade");
 
         Assert.Equal((3, Coins - Lemur.GetLevelCost(4), Diamonds), LevelAndWallet);
         Assert.Equal("Skip", window.ActionText.Text);
         Assert.StartsWith("ready in: ", Row(ItemIds.Lemur).DescriptionText.Text);
         Assert.Equal("Level 1/15", Row(ItemIds.SpearMonkey).DescriptionText.Text);
 
-        _game.Wait(Items.instance.GetUnitLevelItem(4)!.trainingTime + 1);
+        Game.Wait(Items.instance.GetUnitLevelItem(4)!.trainingTime + 1);
 
         Assert.Equal((4, Coins - Lemur.GetLevelCost(4), Diamonds), LevelAndWallet);
         Assert.Equal(("Upgrade", $"{Lemur.GetLevelCost(5)}"), (window.ActionText.Text, window.CostItem.CountText.Text));
         Assert.Equal($"{Lemur.GetHitPoints(4)}", window.AbilityPanel.HitpointText.Text);
         Assert.Equal("Level 4/15", Row(ItemIds.Lemur).DescriptionText.Text);
-        Assert.False(_game.Shows("in training"));
+        Assert.False(Game.Shows("in training"));
     }
 
     [Fact]
@@ -40,19 +35,19 @@ public sealed class UpgradeWindowTests : IDisposable
     {
         Store.SetItemLevel(ItemIds.Lemur, 4);
         OpenLemur();
-        _game.Click("Upgrade");
+        Game.Click("Upgrade");
         int coins = Store.coinCount;
 
         // Of 60 seconds about 35 are left, and a diamond buys ten.
-        _game = _game.Restart(after: TimeSpan.FromSeconds(25));
-        _game.WaitFor<MainMenuWindowCtrl>();
+        Restart(after: TimeSpan.FromSeconds(25));
+        Game.WaitFor<MainMenuWindowCtrl>();
         UIController.instance.ShowUpgradeActionWindow(ItemIds.Lemur);
         var window = UpgradeActionWindowCtrl.instance!;
         Assert.Equal((ItemIds.Diamonds, 3), (window.CostItem.data!.itemId, window.CostItem.data.count));
         window.ActionButton.Click();
 
         Assert.Equal((5, coins, Diamonds - 3), LevelAndWallet);
-        _game = _game.Restart(after: TimeSpan.FromHours(1));
+        Restart(after: TimeSpan.FromHours(1));
         Assert.Equal((5, coins, Diamonds - 3), LevelAndWallet);
     }
 
@@ -67,9 +62,9 @@ public sealed class UpgradeWindowTests : IDisposable
             TrainingController.instance.RegisterUpgradeUnit(ItemIds.Lemur);
         OpenLemur();
 
-        _game.Click(action);
+        Game.Click(action);
 
-        Assert.IsType<ShopWindowCtrl>(_game.Find<ClosableWindowCtrl>());
+        Assert.IsType<ShopWindowCtrl>(Game.Find<ClosableWindowCtrl>());
         Assert.Equal((1, 1, 1), LevelAndWallet);
         Assert.Equal(training, TrainingController.instance.IsRegistered(ItemIds.Lemur));
     }
@@ -78,10 +73,10 @@ public sealed class UpgradeWindowTests : IDisposable
     public void A_double_click_on_Upgrade_does_not_also_pay_for_Skip()
     {
         UIController.instance.ShowUpgradeActionWindow(ItemIds.Lemur);
-        _game.Wait(1);
-        _game.Click("Upgrade");
-        _game.Wait(0.2f);
-        _game.Click(Pointer.Position);
+        Game.Wait(1);
+        Game.Click("Upgrade");
+        Game.Wait(0.2f);
+        Game.Click(Pointer.Position);
 
         Assert.True(TrainingController.instance.IsRegistered(ItemIds.Lemur));
     }
@@ -91,13 +86,13 @@ public sealed class UpgradeWindowTests : IDisposable
     {
         Store.SetItemLevel(ItemIds.Lemur, Lemur.GetLevelsCount());
         var window = OpenLemur();
-        Assert.False(_game.CanReach(window.ActionButton));
+        Assert.False(Game.CanReach(window.ActionButton));
         Assert.False(window.AbilityPanel.NextHealthText.Node.Active);
-        _game.Click("close");
-        _game.Wait(0.5f);
+        Game.Click("close");
+        Game.Wait(0.5f);
         Assert.False(Row(ItemIds.Lemur).ActionButton.Node.Active);
 
-        _game.Click(Row(ItemIds.Boomdillo).Node);
+        Game.Click(Row(ItemIds.Boomdillo).Node);
         Assert.Null(UpgradeActionWindowCtrl.instance);
     }
 
@@ -121,34 +116,34 @@ public sealed class UpgradeWindowTests : IDisposable
         Store.campaignWins = 9;
         OpenMap();
         Assert.NotNull(UpgradeRequestWindowCtrl.instance);
-        _game.Click("Upgrade");
-        _game.Wait(0.5f);
+        Game.Click("Upgrade");
+        Game.Wait(0.5f);
         Assert.Null(UpgradeRequestWindowCtrl.instance);
 
-        _game.Drag(GameDriver.PointOf(Row(ItemIds.Boomdillo).Node), GameDriver.PointOf(Row(ItemIds.SpearMonkey).Node));
-        Assert.False(_game.CanReach(Row(ItemIds.SpearMonkey).ActionButton));
-        _game.Click("Shots");
-        _game.Wait(0.5f);
+        Game.Drag(GameDriver.PointOf(Row(ItemIds.Boomdillo).Node), GameDriver.PointOf(Row(ItemIds.SpearMonkey).Node));
+        Assert.False(Game.CanReach(Row(ItemIds.SpearMonkey).ActionButton));
+        Game.Click("Shots");
+        Game.Wait(0.5f);
 
-        Assert.False(_game.Shows("Spear Monkey"));
-        Assert.True(_game.CanReach(Row(ItemIds.CocoBomb).ActionButton));
+        Assert.False(Game.Shows("Spear Monkey"));
+        Assert.True(Game.CanReach(Row(ItemIds.CocoBomb).ActionButton));
     }
 
     private void OpenMap()
     {
-        _game.Click("PLAY");
-        _game.WaitFor<MissionsWindowCtrl>();
-        _game.WaitUntil(() => _game.Find<LoadingWindowCtrl>() is null);
-        _game.Wait(0.5f);
+        Game.Click("PLAY");
+        Game.WaitFor<MissionsWindowCtrl>();
+        Game.WaitUntil(() => Game.Find<LoadingWindowCtrl>() is null);
+        Game.Wait(0.5f);
     }
 
     private UpgradeActionWindowCtrl OpenLemur()
     {
         OpenMap();
-        _game.Click("Upgrade");
-        _game.Wait(0.5f);
-        _game.Click(Row(ItemIds.Lemur).NameText.Node);
-        _game.Wait(0.5f);
+        Game.Click("Upgrade");
+        Game.Wait(0.5f);
+        Game.Click(Row(ItemIds.Lemur).NameText.Node);
+        Game.Wait(0.5f);
         return UpgradeActionWindowCtrl.instance!;
     }
 

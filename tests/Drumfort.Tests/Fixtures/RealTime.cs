@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Drumfort.Tests.Game.Services;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>For tests that depend on real sockets, which the game's manual clock can't hurry.</summary>
 public static class RealTime

@@ -1,32 +1,12 @@
-namespace Drumfort.Tests.Game.UI;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>A player at the title with 3000 coins, 50 diamonds, 20 fuel and no boosters.</summary>
-public abstract class MenuTest : IDisposable
+public abstract class MenuTest() : GameTest(GameSetup.AfterWins(12, coins: 3000, diamonds: 50))
 {
-    protected MenuTest() => Game = HeadlessGame.Start(Setup);
-
-    protected HeadlessGame Game { get; private set; }
-
-    protected static UIController UI => UIController.instance;
-    protected static LocalStore Store => LocalStore.instance;
     protected static (int Coins, int Diamonds) Money => (Store.coinCount, Store.diamondCount);
     protected static int[] Boosters => [.. ItemIds.Boosters.Select(Store.GetPowerupCount)];
 
-    private static GameSetup Setup => GameSetup.AfterWins(12, coins: 3000, diamonds: 50);
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected void Restart(TimeSpan after = default) => Game = Game.Restart(after);
-
-    protected void RestartWith(GameConfig config)
-    {
-        Game.Dispose();
-        Game = HeadlessGame.Start(Game.Setup with { Config = config });
-    }
+    protected void RestartWith(GameConfig config) => Start(Game.Setup with { Config = config });
 
     /// <summary>Starts again on the save as it stands, as if the running game had had no time to tidy up.</summary>
     protected void Crash()
@@ -39,8 +19,7 @@ public abstract class MenuTest : IDisposable
             else
                 save.SetString(key, (string)value);
         }
-        Game.Dispose();
-        Game = HeadlessGame.Start(Game.Setup with { Preferences = save });
+        Start(Game.Setup with { Preferences = save });
     }
 
     /// <summary>Clicks each button in turn, and lets the windows settle after it.</summary>

@@ -1,4 +1,4 @@
-namespace Drumfort.Tests.Engine;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>A test of the engine alone: an empty scene on a manual clock, and a record of what happened in it.</summary>
 public abstract class EngineTest(GameSetup? setup = null) : IDisposable

@@ -1,11 +1,7 @@
-namespace Drumfort.Tests.Game.Catalogue;
+namespace Drumfort.Tests.Game;
 
-public sealed class SceneHelperTests : IDisposable
+public sealed class SceneHelperTests : EngineTest
 {
-    private readonly HeadlessGame _game = HeadlessGame.Empty();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_deep_search_prefers_a_direct_child_and_then_the_earlier_subtree()
     {

@@ -1,7 +1,7 @@
-namespace Drumfort.Tests.Game.Battle;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>A real game with a battle under way, in which no monster comes unless the test sends it.</summary>
-public abstract class BattleTest : IDisposable
+public abstract class BattleTest : GameTest
 {
     /// <summary>A lane without trenches, 25 long. Won already, so its lesson doesn't play.</summary>
     protected const int OpenLane = 12;
@@ -9,21 +9,13 @@ public abstract class BattleTest : IDisposable
     /// <summary>A lane with two trenches.</summary>
     protected const int TrenchLane = 30;
 
-    protected HeadlessGame Game { get; set; } = null!;
+    private const int DummyHealth = 100_000;
 
-    protected static SceneController Battle => SceneController.instance;
     protected static StageItemBaseCtrl Stage => Battle.stage!;
-    protected static LocalStore Store => LocalStore.instance;
-
-    public void Dispose()
-    {
-        Game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void StartGame(int wins = OpenLane, bool withWaves = false)
     {
-        Game = HeadlessGame.Start(GameSetup.AfterWins(wins) with { Config = new() { noEnemyMode = !withWaves } });
+        Start(GameSetup.AfterWins(wins) with { Config = new() { noEnemyMode = !withWaves } });
         Game.WaitFor<MainMenuWindowCtrl>().Close();
     }
 
@@ -67,6 +59,4 @@ public abstract class BattleTest : IDisposable
         Battle.OnStopDragAndDrop(point);
         return Battle.lastDroppedUnit!;
     }
-
-    private const int DummyHealth = 100_000;
 }

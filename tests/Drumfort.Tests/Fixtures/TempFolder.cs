@@ -1,4 +1,4 @@
-namespace Drumfort.Tests.Desktop;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>A real, empty folder that is removed after the test.</summary>
 public sealed class TempFolder : IDisposable

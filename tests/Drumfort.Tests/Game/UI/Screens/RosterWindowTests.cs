@@ -1,35 +1,30 @@
 namespace Drumfort.Tests.Game.UI;
 
-public sealed class RosterWindowTests : IDisposable
+public sealed class RosterWindowTests() : GameTest(GameSetup.AfterWins(50, coins: 5000, diamonds: 40))
 {
     private const int BambooKeep = 610;
     private const int ThunderTemple = 611;
 
-    private readonly HeadlessGame _game = HeadlessGame.Start(GameSetup.AfterWins(50, coins: 5000, diamonds: 40));
-
-    private static LocalStore Store => LocalStore.instance;
-    private UnitsStatsComponentCtrl Panel => _game.Find<UnitsStatsComponentCtrl>()!;
+    private UnitsStatsComponentCtrl Panel => Game.Find<UnitsStatsComponentCtrl>()!;
     private int Previewed => Assert.Single(Panel.Node.GetAllBelow<ArmatureUIPrefabCtrl>()).itemId;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_hero_is_upgraded_from_the_roster_for_the_price_it_shows()
     {
         var rhino = Items.instance.GetSceneItemById(ItemIds.Rhino)!;
-        _game.Click("Troops");
+        Game.Click("Troops");
         Pick(ItemIds.Rhino);
         Assert.Equal(ItemIds.Rhino, Previewed);
         int price = Panel.CostItem.data!.count;
 
-        _game.Click("UPGRADE");
-        _game.Wait(0.5f);
-        _game.Click("Upgrade");
-        _game.Step();
+        Game.Click("UPGRADE");
+        Game.Wait(0.5f);
+        Game.Click("Upgrade");
+        Game.Step();
         Assert.Equal(5000 - price, Store.coinCount);
-        Assert.True(_game.Shows("in training"));
-        _game.Click("Skip");
-        _game.Click("close");
+        Assert.True(Game.Shows("in training"));
+        Game.Click("Skip");
+        Game.Click("close");
 
         var health = Panel.HealthItem;
         float best = rhino.GetHealthPoints(rhino.GetLevelsCount());
@@ -47,13 +42,13 @@ public sealed class RosterWindowTests : IDisposable
     public void The_deck_tab_trades_heroes_but_takes_no_locked_one()
     {
         Store.SaveDeck([ItemIds.SpearMonkey, ItemIds.Lemur]);
-        _game.Click("Troops");
-        _game.Click("Deck");
+        Game.Click("Troops");
+        Game.Click("Deck");
 
         foreach (int hero in (int[])[ItemIds.Lemur, ItemIds.Rhino, ItemIds.Tiger])
         {
-            _game.Wait(0.5f);
-            _game.Click(Items.instance.GetSceneItemById(hero)!.name);
+            Game.Wait(0.5f);
+            Game.Click(Items.instance.GetSceneItemById(hero)!.name);
         }
 
         Assert.Equal([ItemIds.SpearMonkey, ItemIds.Rhino], Store.GetDeck(DeckTypes.Heroes));
@@ -63,13 +58,13 @@ public sealed class RosterWindowTests : IDisposable
     public void The_first_fort_is_never_locked_though_its_upgrades_wait()
     {
         Store.campaignWins = 3;
-        _game.Click("Castles");
-        _game.Wait(0.5f);
+        Game.Click("Castles");
+        Game.Wait(0.5f);
 
-        Assert.True(_game.Shows("In use") && _game.Shows("Upgrades at Campaign "));
+        Assert.True(Game.Shows("In use") && Game.Shows("Upgrades at Campaign "));
         Assert.False(Panel.UnlockedInfoPanel.Active);
-        Assert.NotNull(_game.FindButton("Select"));
-        Assert.Null(_game.FindButton("UPGRADE"));
+        Assert.NotNull(Game.FindButton("Select"));
+        Assert.Null(Game.FindButton("UPGRADE"));
     }
 
     [Theory]
@@ -79,43 +74,43 @@ public sealed class RosterWindowTests : IDisposable
     public void The_roster_says_why_a_hero_cannot_be_upgraded(int hero, int level, string reason)
     {
         Store.SetItemLevel(hero, level);
-        _game.Click("Troops");
+        Game.Click("Troops");
         Pick(hero);
 
-        Assert.True(_game.Shows(reason));
-        Assert.Null(_game.FindButton("UPGRADE"));
+        Assert.True(Game.Shows(reason));
+        Assert.Null(Game.FindButton("UPGRADE"));
     }
 
     [Fact]
     public void Only_an_unlocked_castle_can_be_picked_and_the_next_battle_defends_it()
     {
-        _game.Click("Castles");
+        Game.Click("Castles");
         Pick(ThunderTemple);
-        _game.Click(TruckWindowCtrl.instance!.SelectButton.Node);
+        Game.Click(TruckWindowCtrl.instance!.SelectButton.Node);
         Assert.Equal(ItemIds.DrumFort, Store.GetSelectedCastle());
 
         Pick(BambooKeep);
-        _game.Click("brush");
-        _game.Wait(0.5f);
-        _game.Click("Default");
-        _game.Click("Select");
+        Game.Click("brush");
+        Game.Wait(0.5f);
+        Game.Click("Default");
+        Game.Click("Select");
         Assert.Equal(BambooKeep, Store.GetSelectedCastle());
 
-        _game.Click("Castles");
+        Game.Click("Castles");
         var card = (UnitItemButtonCtrl)Panel.DataList.GetItem(BambooKeep)!;
         Assert.Same(card.BGSprites[0], card.BG.Sprite);
         Assert.Equal(BambooKeep, Previewed);
-        Assert.True(_game.Shows("In use"));
+        Assert.True(Game.Shows("In use"));
 
-        _game.Click("back");
+        Game.Click("back");
         SceneController.instance.LoadCampaign(20);
-        _game.WaitUntil(() => _game.Find<StageItemBaseCtrl>()?.castle is not null);
-        Assert.Equal(BambooKeep, _game.Find<StageItemBaseCtrl>()!.castle!.ItemId);
+        Game.WaitUntil(() => Game.Find<StageItemBaseCtrl>()?.castle is not null);
+        Assert.Equal(BambooKeep, Game.Find<StageItemBaseCtrl>()!.castle!.ItemId);
     }
 
     private void Pick(int itemId)
     {
-        _game.Wait(0.5f);
-        _game.Click(Panel.DataList.GetItem(itemId)!.Node);
+        Game.Wait(0.5f);
+        Game.Click(Panel.DataList.GetItem(itemId)!.Node);
     }
 }

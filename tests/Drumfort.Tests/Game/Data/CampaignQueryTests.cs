@@ -1,13 +1,7 @@
-namespace Drumfort.Tests.Game.Catalogue;
+namespace Drumfort.Tests.Game;
 
-public sealed class CampaignQueryTests : IDisposable
+public sealed class CampaignQueryTests() : GameTest(GameSetup.AfterWins(3))
 {
-    private readonly HeadlessGame _game = HeadlessGame.Start(GameSetup.AfterWins(3));
-
-    private static LocalStore Store => LocalStore.instance;
-
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [InlineData(1, 0, false, 70, 98)]
     [InlineData(10, 9, false, 700, 196)]

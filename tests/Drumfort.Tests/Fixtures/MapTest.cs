@@ -1,25 +1,15 @@
-namespace Drumfort.Tests.Game.UI;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>For tests that begin on the missions map.</summary>
-public abstract class MapTest : IDisposable
+public abstract class MapTest : GameTest
 {
-    protected HeadlessGame Game { get; private set; } = null!;
-
     protected static MissionsWindowCtrl Map => MissionsWindowCtrl.instance!;
-    protected static LocalStore Store => LocalStore.instance;
-    protected static SceneController Battle => SceneController.instance;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void OpenMap(int wins) => OpenMap(GameSetup.AfterWins(wins));
 
     protected void OpenMap(GameSetup setup)
     {
-        Game = HeadlessGame.Start(setup);
+        Start(setup);
         Game.Click("PLAY");
         Game.WaitFor<MissionsWindowCtrl>();
         Game.WaitUntil(() => LoadingWindowCtrl.instance is null);

@@ -1,4 +1,4 @@
-namespace Drumfort.Tests.Engine;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>A component that reports each life-cycle call by name.</summary>
 internal sealed class Probe(Action<string>? onCall = null) : Component

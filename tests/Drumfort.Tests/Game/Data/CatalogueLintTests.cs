@@ -1,7 +1,7 @@
-namespace Drumfort.Tests.Game.Catalogue;
+namespace Drumfort.Tests.Game;
 
 /// <summary>Checks the shipped catalogue: that its references resolve, and that it gives the rules what they need.</summary>
-public sealed class CatalogueLintTests : IDisposable
+public sealed class CatalogueLintTests : EngineTest
 {
     private static readonly int[] Grantable =
     [
@@ -19,10 +19,13 @@ public sealed class CatalogueLintTests : IDisposable
         ItemIds.PowerupMarket,
     ];
 
-    private readonly HeadlessGame _game = HeadlessGame.Empty();
-    private readonly Items _items = new();
+    private readonly Items _items;
 
-    public CatalogueLintTests() => _items.LoadConfigs(() => Assert.Empty(_game.Errors), Assert.Fail);
+    public CatalogueLintTests()
+    {
+        _items = new Items();
+        _items.LoadConfigs(() => Assert.Empty(Game.Errors), Assert.Fail);
+    }
 
     private IEnumerable<Data.Record> AllRecords =>
         [
@@ -43,8 +46,6 @@ public sealed class CatalogueLintTests : IDisposable
             .. _items._shopItems,
             .. _items._crateItems,
         ];
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Every_id_the_code_names_has_exactly_one_record()

@@ -1,4 +1,4 @@
-namespace Drumfort.Tests.Engine;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>A test of the engine with a small screen and an asset folder of its own.</summary>
 public abstract class ScratchAssetsTest() : EngineTest(SetUp())

@@ -1,6 +1,6 @@
 using Drumfort.Playtest.Campaign;
 
-namespace Drumfort.Tests.Game.UI;
+namespace Drumfort.Tests.Game;
 
 /// <summary>An evening's play against the real waves, through the pointer.</summary>
 public sealed class WholeRoadTests : MapTest
@@ -10,7 +10,6 @@ public sealed class WholeRoadTests : MapTest
 
     private const float LongestBattle = 600;
 
-    private static GameOverlayWindowCtrl Hud => GameOverlayWindowCtrl.instance!;
     private static bool ShowsResourceBar => WindowController.instance.ResourcePanel.Active;
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Drumfort.Tests.Game.Battle;
+namespace Drumfort.Tests.Game.Units;
 
 public sealed class CombatTests : BattleTest
 {

@@ -1,4 +1,4 @@
-namespace Drumfort.Tests.Game.Tutorial;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>A player who has only the pointer, and who remembers everything that the master and the banners say.</summary>
 public sealed class Pupil(GameSetup setup) : GameDriver, IDisposable
@@ -12,6 +12,8 @@ public sealed class Pupil(GameSetup setup) : GameDriver, IDisposable
     public bool DoubleClicks { get; init; }
 
     public static SceneController Scene => SceneController.instance;
+    public static LocalStore Store => LocalStore.instance;
+    public static TutorialController Tutorials => TutorialController.instance;
     public static GameOverlayWindowCtrl Hud => GameOverlayWindowCtrl.instance!;
     public static TutorialWindowCtrl? Overlay => TutorialWindowCtrl.instance;
 

@@ -1,5 +1,3 @@
-using Drumfort.Tests.Game.Battle;
-
 namespace Drumfort.Tests.Game.UI;
 
 public sealed class BattleWindowTests : BattleTest
@@ -52,7 +50,7 @@ public sealed class BattleWindowTests : BattleTest
         for (int i = 0; i < windowsConfirmed; i++)
             DoubleClickOk();
 
-        Game = Game.Restart();
+        Restart();
 
         Assert.Equal(diamonds + 1, Store.diamondCount);
     }

@@ -1,4 +1,4 @@
-namespace Drumfort.Tests.Game.Catalogue;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>Builds the smallest valid catalogue around a few items.</summary>
 public static class CatalogueText

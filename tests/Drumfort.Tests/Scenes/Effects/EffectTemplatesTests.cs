@@ -1,7 +1,6 @@
 using Drumfort.Scenes.Effects;
-using Drumfort.Tests.Engine;
 
-namespace Drumfort.Tests.Scenes;
+namespace Drumfort.Tests.Scenes.Effects;
 
 public sealed class EffectTemplatesTests : EngineTest
 {
@@ -9,7 +8,7 @@ public sealed class EffectTemplatesTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void AnEffectShowsAtOnceEndsInTimeAndPlaysAgainWhenReused(string name)
+    public void An_effect_shows_at_once_ends_in_time_and_plays_again_when_reused(string name)
     {
         Root.Add(new Camera());
         var effect = Show(name);
@@ -28,7 +27,7 @@ public sealed class EffectTemplatesTests : EngineTest
     }
 
     [Fact]
-    public void AMonstersBlastInMidAirStaysUprightAndScorchesTheGround()
+    public void A_monsters_blast_in_mid_air_stays_upright_and_scorches_the_ground()
     {
         var effect = Show("ExplosionFX");
         (effect.Position, effect.Rotation) = (new Vector3(3, 0.8f, 0), 180);

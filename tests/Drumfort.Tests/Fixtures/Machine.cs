@@ -1,6 +1,6 @@
 using Drumfort.Desktop.Services;
 
-namespace Drumfort.Tests.Game.Services;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>One run of the whole game on a real data folder, with the desktop's own services.</summary>
 public sealed class Machine : IDisposable

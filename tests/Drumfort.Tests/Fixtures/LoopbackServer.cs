@@ -4,7 +4,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Drumfort.Tests.Game.Services;
+namespace Drumfort.Tests.Fixtures;
 
 /// <summary>A real HTTP server on this machine that gives every request the same reply.</summary>
 public sealed class LoopbackServer : IDisposable

@@ -1,15 +1,11 @@
 using System.Globalization;
 using System.Text.Json;
-using static Drumfort.Tests.Game.Catalogue.CatalogueText;
+using static Drumfort.Tests.Fixtures.CatalogueText;
 
-namespace Drumfort.Tests.Game.Catalogue;
+namespace Drumfort.Tests.Game;
 
-public sealed class CatalogueReadingTests : IDisposable
+public sealed class CatalogueReadingTests : EngineTest
 {
-    private readonly HeadlessGame _game = HeadlessGame.Empty();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_present_key_beats_the_default_and_numbers_are_cut_toward_zero()
     {
@@ -54,7 +50,7 @@ public sealed class CatalogueReadingTests : IDisposable
         Assert.Equal(Data.ALIGNMENT.NULL, unit.specialItemAlignmet);
         Assert.Equal([100, 250, 600, 0], Enumerable.Range(1, 4).Select(unit.GetLevelCost));
         Assert.Equal([10, 0, 20, 20], Enumerable.Range(1, 4).Select(unit.GetHitPoints));
-        Assert.Equal(["Error on string parse!"], _game.Errors);
+        Assert.Equal(["Error on string parse!"], Game.Errors);
         Assert.False(unit.renderData.randomizePosition);
     }
 
