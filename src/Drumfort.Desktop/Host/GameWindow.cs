@@ -91,13 +91,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         _renderer.Present();
     }
 
-    public void Resize(int width, int height)
-    {
-        SDL_SetWindowSize(_window, width, height);
-        SDL_SyncWindow(_window);
-        PumpEvents();
-    }
-
     public void Dispose()
     {
         Detach();

@@ -70,8 +70,6 @@ public sealed class ParticleEmitter(Sprite sprite) : Renderer
     /// <summary>Seconds from the start until the last particle has gone.</summary>
     public float TotalTime => Delay + (Rate > 0 ? Duration : 0) + Lifetime.High;
 
-    public int Count => _particles.Count;
-
     public void Restart()
     {
         _particles.Clear();

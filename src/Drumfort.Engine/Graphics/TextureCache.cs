@@ -13,7 +13,6 @@ public sealed class TextureCache
     /// <summary>Tells the host to free its copy.</summary>
     public event Action<Texture>? Released;
 
-    public int Count => _textures.Count;
     public long Bytes { get; private set; }
 
     /// <summary>How many textures have been made so far. It stands still in a steady frame.</summary>

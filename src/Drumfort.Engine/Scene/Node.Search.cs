@@ -1,5 +1,6 @@
 namespace Drumfort.Engine.Scene;
 
+// Finding components and children.
 public partial class Node
 {
     /// <summary>The first component of that type on this node.</summary>

@@ -1,5 +1,6 @@
 namespace Drumfort.Engine.Scene;
 
+// Where a node is: in its parent, in the world and on the screen.
 public partial class Node
 {
     /// <summary>The offset from the parent: x right, y up, and z as depth only (smaller is nearer the viewer).</summary>

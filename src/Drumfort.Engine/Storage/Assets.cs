@@ -7,8 +7,6 @@ public static class Assets
 
     public static string PathOf(string path) => Path.Combine(Folder, path);
 
-    public static bool Exists(string path) => File.Exists(PathOf(path));
-
     public static string ReadText(string path) => File.ReadAllText(PathOf(path));
 
     /// <summary>Loads an asset once per game; later requests for the same type and name share it.</summary>

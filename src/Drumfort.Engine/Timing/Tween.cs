@@ -32,20 +32,11 @@ public sealed class Tween : Job
         return Run(node, duration, t => node.Position = Vector3.Lerp(from, to, t));
     }
 
-    public static Tween MoveLocal(Node node, Vector3 to, float duration)
-    {
-        var from = node.LocalPosition;
-        return Run(node, duration, t => node.LocalPosition = Vector3.Lerp(from, to, t));
-    }
-
     public static Tween Scale(Node node, float to, float duration)
     {
         var from = node.LocalScale;
         return Run(node, duration, t => node.LocalScale = Vector2.Lerp(from, new Vector2(to), t));
     }
-
-    public static Tween Rotate(Node node, float to, float duration) =>
-        Value(node, node.Rotation, to, duration, angle => node.Rotation = angle);
 
     /// <summary>The general form: <paramref name="apply"/> gets the eased progress.</summary>
     public static Tween Run(Node target, float duration, Action<float> apply) =>

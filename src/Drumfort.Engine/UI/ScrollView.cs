@@ -54,17 +54,6 @@ public sealed class ScrollView(UiNode content) : Component, IDragHandler, ILayou
         Canvas.RefreshLayout(Node);
     }
 
-    /// <summary>Scrolls just far enough to bring something in the content wholly into view.</summary>
-    public void Reveal(UiNode item)
-    {
-        Canvas.RefreshLayout(Node);
-        var view = Viewport.LocalRect;
-        var area = item.LocalRect.Transform(item.WorldMatrix);
-        var (min, max) = (Node.ToLocal(area.Min), Node.ToLocal(area.Max));
-        Content.AnchoredPosition += Vector2.Max(view.Min - min, default) + Vector2.Min(view.Max - max, default);
-        StopMovement();
-    }
-
     public void OnBeginDrag(Vector2 point) => _grab = Node.ScreenToLocal(point);
 
     public void OnDrag(Vector2 point)

@@ -18,7 +18,7 @@ public sealed partial class SceneController
     public bool isOnArtilleryMode { get; set; }
     public SceneItemBaseCtrl? artilleryControllingOfficer { get; set; }
 
-    private static Data.SceneItemData GasMask => Items.instance.GetSceneItemById(ItemIds.GasMask)!;
+    private static Data.SceneItemData GasMask => Items.instance.RecordOf(ItemIds.GasMask);
 
     public void DropSpecialItem(int itemId)
     {

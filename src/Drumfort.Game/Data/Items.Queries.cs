@@ -7,6 +7,10 @@ public sealed partial class Items
 
     public Data.SceneItemData? GetSceneItemById(int itemId) => _sceneItems.Find(itemId);
 
+    /// <summary>The record of a unit that has to exist: one that code names, or that the catalogue itself lists.</summary>
+    public Data.SceneItemData RecordOf(int unitId) =>
+        GetSceneItemById(unitId) ?? throw new KeyNotFoundException($"The catalogue has no unit {unitId}.");
+
     public Data.MarketItemData? GetMarketItem(int itemId) => _marketItems.Find(itemId);
 
     public Data.ShopItemData? GetShopItem(int itemId) => _shopItems.Find(itemId);

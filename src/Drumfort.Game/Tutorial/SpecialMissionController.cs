@@ -85,7 +85,7 @@ public sealed class SpecialMissionController : Component
     {
         const int Waves = 3;
         yield return Wait.Seconds(1);
-        Hud?.ShowMessage($"{NameOf(ItemIds.Slinger)} Swarm!");
+        Hud?.ShowMessage($"{Items.instance.RecordOf(ItemIds.Slinger).name} Swarm!");
         yield return Wait.Seconds(1);
         Hud?.LoadHerosItemButtons([ItemIds.Boomdillo]);
         Hud?.ShowAllPanels();
@@ -111,7 +111,7 @@ public sealed class SpecialMissionController : Component
     private static IEnumerable<Wait> ChampionsVisit()
     {
         yield return Wait.Seconds(2);
-        Hud?.ShowMessage($"{NameOf(ItemIds.Silverback)}'s brief visit");
+        Hud?.ShowMessage($"{Items.instance.RecordOf(ItemIds.Silverback).name}'s brief visit");
         Hud?.ShowAllPanels();
         Stage.StartEnemyWaves();
         Battle.DropUnitAndStartWalk(ItemIds.Silverback);
@@ -136,8 +136,9 @@ public sealed class SpecialMissionController : Component
                 return Drop(unitId);
             if (hadGiant)
                 return false;
+            hadGiant = true;
             Battle.DropEnemy(unitId)?.healthPoints /= 2;
-            return hadGiant = true;
+            return true;
         }
     }
 
@@ -170,13 +171,12 @@ public sealed class SpecialMissionController : Component
         }
     }
 
-    private static bool Drop(int unitId) =>
-        (
+    private static bool Drop(int unitId)
+    {
+        var monster =
             unitId == ItemIds.Bush
                 ? Battle.DropEnemyWithHidingBush(Stage.GetHidingBushHideUnit())
-                : Battle.DropEnemy(unitId)
-        )
-            is not null;
-
-    private static string NameOf(int unitId) => Items.instance.GetSceneItemById(unitId)!.name;
+                : Battle.DropEnemy(unitId);
+        return monster is not null;
+    }
 }

@@ -24,7 +24,11 @@ public sealed partial class TutorialController
         yield return Wait.Seconds(1.5f);
 
         ShowArrow(FirstButtonOf(Hud.HeroItemContainer));
-        ShowMessagePanel($"Buy a {NameOf(ItemIds.SpearMonkey)} with 2 tasty bananas!", MessagePanelType.BOTTOM, 4);
+        ShowMessagePanel(
+            $"Buy a {Items.instance.RecordOf(ItemIds.SpearMonkey).name} with 2 tasty bananas!",
+            MessagePanelType.BOTTOM,
+            4
+        );
     }
 
     private IEnumerable<Wait> _PlayTutorialMission2Step2()

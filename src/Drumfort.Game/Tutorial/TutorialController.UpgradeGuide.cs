@@ -64,7 +64,7 @@ public sealed partial class TutorialController
             showGuidingShadow: true,
             ArrowDown,
             isWanted: () => UpgradeWindowCtrl.instance is not { IsOpen: true },
-            ($"Make your {NameOf(GuidedUnit)} stronger!", MessagePanelType.MIDDLE)
+            ($"Make your {Items.instance.RecordOf(GuidedUnit).name} stronger!", MessagePanelType.MIDDLE)
         );
         if (UpgradeWindowCtrl.instance is { IsOpen: true } upgrades)
             yield return Wait.For(upgrades.PlayUpgradeUnitTutorial());

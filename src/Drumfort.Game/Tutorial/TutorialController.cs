@@ -95,7 +95,7 @@ public sealed partial class TutorialController : Component
             _guidingShotItem = false;
     }
 
-    /// <summary>The player has tapped a hero or a power-up, whether or not it could be had.</summary>
+    /// <summary>The player has tapped a hero or a power-up. A tap that bought nothing moves no script on.</summary>
     public void OnDropUnit()
     {
         if (!isTutorialPlaying || Battle.lastDroppedUnit is not { } unit)
@@ -120,8 +120,6 @@ public sealed partial class TutorialController : Component
         if (Keyboard.WentDown(Key.H))
             PlayTutorialUpgradeUnit();
     }
-
-    private static string NameOf(int unitId) => Items.instance.GetSceneItemById(unitId)!.name;
 
     private static Button FirstButtonOf(Node row) => row.GetBelow<ItemButtonCtrl>()!.Button;
 

@@ -31,7 +31,7 @@ public abstract class BattleTest : GameTest
         Game.WaitUntil(() => Battle.IsFighting);
     }
 
-    protected static Data.SceneItemData Record(int itemId) => Items.instance.GetSceneItemById(itemId)!;
+    protected static Data.SceneItemData Record(int itemId) => Items.instance.RecordOf(itemId);
 
     /// <summary>The first item of the catalogue that is so, for tests that need a kind of unit and not a certain one.</summary>
     protected static int Any(Func<Data.SceneItemData, bool> isSo) => Items.instance._sceneItems.First(isSo).itemId;

@@ -52,7 +52,7 @@ public sealed class WholeRoadTests : MapTest
     {
         var items = Items.instance;
         foreach (int id in items.GetUnlockedUnits(DeckTypes.Heroes).Where(id => id != ItemIds.DrumFort))
-            Store.SetItemLevel(id, items.GetSceneItemById(id)!.GetLevelsCount());
+            Store.SetItemLevel(id, items.RecordOf(id).GetLevelsCount());
         Store.SetPowerup(ItemIds.AttackBooster, 1);
     }
 

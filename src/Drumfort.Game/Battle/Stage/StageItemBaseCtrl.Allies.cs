@@ -9,7 +9,7 @@ public sealed partial class StageItemBaseCtrl
         var owned = Items.instance.GetUnlockedUnits(DeckTypes.Special).FindAll(LocalStore.instance.IsUnitHired);
         Battle.xpDoublerActivated = owned.Remove(ItemIds.XpDoubler);
         Battle.coinDoublerActivated = owned.Remove(ItemIds.CoinDoubler);
-        foreach (var record in owned.Select(RecordOf))
+        foreach (var record in owned.Select(Items.instance.RecordOf))
         {
             if (record is not { isSpecialItem: true, specialItemAlignmet: not Data.ALIGNMENT.NULL })
                 continue;
@@ -24,7 +24,7 @@ public sealed partial class StageItemBaseCtrl
         int heroId = Items.instance.GetUnlockItem(Battle.currentMission);
         if (heroId is NoUnit or ItemIds.SpearMonkey || !Utils.IsItemLocked(heroId))
             return;
-        if (RecordOf(heroId) is not { isShotItem: false, isSpecialItem: false } hero)
+        if (Items.instance.RecordOf(heroId) is not { isShotItem: false, isSpecialItem: false } hero)
             return;
         Hud?.ShowMessage($"New Hero arrived! {hero.name}!");
         int count = heroId switch

@@ -47,7 +47,7 @@ public sealed partial class StageItemBaseCtrl
     {
         var tickets = GetUnlockedNPCUnits()
             .Where(IsReadyToFlood)
-            .SelectMany(id => Enumerable.Repeat(id, Math.Max(0, (int)(RecordOf(id).probablility * 100))))
+            .SelectMany(id => Enumerable.Repeat(id, Math.Max(0, (int)(Items.instance.RecordOf(id).probablility * 100))))
             .ToList();
         if (tickets.Count == 0)
             return NoUnit;
@@ -57,7 +57,7 @@ public sealed partial class StageItemBaseCtrl
     }
 
     private bool IsReadyToFlood(int itemId) =>
-        Time.Now - _npcItemLastUsedTimes.GetValueOrDefault(itemId) >= RecordOf(itemId).npcPrepareTime
+        Time.Now - _npcItemLastUsedTimes.GetValueOrDefault(itemId) >= Items.instance.RecordOf(itemId).npcPrepareTime
         && !(itemId == ItemIds.GasBomb && Battle.isGasAttackUser)
         && IsBelowOwnLimit(itemId, factor: 1);
 }

@@ -21,7 +21,11 @@ public sealed partial class StageItemBaseCtrl
     public int[] npcUnitList { get; private set; } = [];
 
     public int[] GetUnlockedNPCUnits() =>
-        [.. Items.instance.GetNPCList().Where(id => RecordOf(id).npcUnlockMission <= Battle.currentMission)];
+        [
+            .. Items
+                .instance.GetNPCList()
+                .Where(id => Items.instance.RecordOf(id).npcUnlockMission <= Battle.currentMission),
+        ];
 
     public void InitUnits()
     {
@@ -80,11 +84,9 @@ public sealed partial class StageItemBaseCtrl
             LoadWithGifts(enemy);
     }
 
-    private static Data.SceneItemData RecordOf(int itemId) => Items.instance.GetSceneItemById(itemId)!;
-
     private static bool IsBelowOwnLimit(int itemId, int factor)
     {
-        int limit = RecordOf(itemId).npcItemLimit * factor;
+        int limit = Items.instance.RecordOf(itemId).npcItemLimit * factor;
         return limit <= 0 || Battle.GetEnemyUnitCount(itemId) < limit;
     }
 

@@ -54,7 +54,7 @@ public sealed class SteadyFrameTests : EngineTest
         runner.Add(new Collider(Rect.Unit) { SeeksContacts = true }).StartTask(Forever());
         runner.Add(Animator.Loop(1, t => runner.Position = new Vector3(Maths.Direction(360 * t), 0)));
         Root.Add(new Collider(Rect.Unit)).CallRepeatedly(0, 0.1f, () => { });
-        Tween.Rotate(runner, 90, 100);
+        Tween.Value(runner, 0, 90, 100, angle => runner.Rotation = angle);
     }
 
     private void AddInterface()

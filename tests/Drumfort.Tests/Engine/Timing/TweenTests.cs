@@ -29,7 +29,7 @@ public sealed class TweenTests : EngineTest
         var (doomed, node) = (Root.AddChild("Doomed"), Root.AddChild("Node"));
         Tween.Scale(doomed, 2, 1).OnComplete(Note("destroyed"));
         var cancelled = Tween.Scale(node, 2, 1).OnComplete(Note("cancelled"));
-        var hurried = Tween.Rotate(node, 90, 1).OnComplete(Note("hurried"));
+        var hurried = Tween.Value(node, 0, 90, 1, angle => node.Rotation = angle).OnComplete(Note("hurried"));
 
         doomed.Destroy();
         cancelled.Cancel();

@@ -60,9 +60,10 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void A_revealed_row_is_just_in_view_and_a_shrunken_list_comes_back()
+    public void A_list_that_shrinks_while_scrolled_to_its_end_comes_back()
     {
-        _view.Reveal((UiNode)List.Children[9]);
+        Game.Step();
+        List.AnchoredY = 700;
         Game.Step();
         Assert.Equal(700, List.AnchoredY, 0.01f);
 

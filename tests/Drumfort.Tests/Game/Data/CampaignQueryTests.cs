@@ -39,7 +39,7 @@ public sealed class CampaignQueryTests() : GameTest(GameSetup.AfterWins(3))
         Assert.Empty(Items.instance.GetUpgradeAvailableUnits());
 
         Store.coinCount = 1_000_000;
-        Store.SetItemLevel(ItemIds.Lemur, Items.instance.GetSceneItemById(ItemIds.Lemur)!.GetLevelsCount());
+        Store.SetItemLevel(ItemIds.Lemur, Items.instance.RecordOf(ItemIds.Lemur).GetLevelsCount());
 
         Assert.Equal(
             [ItemIds.SpearMonkey, ItemIds.CocoBomb, ItemIds.MelonBomb],
@@ -67,7 +67,7 @@ public sealed class CampaignQueryTests() : GameTest(GameSetup.AfterWins(3))
                 Utils.IsPowerupItem(ItemIds.Blizzard),
                 Utils.GetBossItemFromUnit(bossUnit),
                 Store.GetItemLevel(ItemIds.Lemur),
-                Store.GetPowerupCount(Items.instance.GetSceneItemById(ItemIds.Megaball)!.itemId)
+                Store.GetPowerupCount(Items.instance.RecordOf(ItemIds.Megaball).itemId)
             );
         Assert.Equal((true, Items.instance._bossItems[^1].itemId, 1, 0), LookUp());
 

@@ -245,7 +245,7 @@ public sealed class CatalogueLintTests : EngineTest
         );
     }
 
-    private Data.SceneItemData Unit(int id) => _items.GetSceneItemById(id)!;
+    private Data.SceneItemData Unit(int id) => _items.RecordOf(id);
 
     private IEnumerable<int> Listed(params int[] markets) => markets.SelectMany(market => _items.GetMarketIds(market));
 

@@ -41,7 +41,7 @@ public sealed class CatalogueReadingTests : EngineTest
             )
         );
         CultureInfo.CurrentCulture = culture;
-        var unit = items.GetSceneItemById(9)!;
+        var unit = items.RecordOf(9);
 
         Assert.Equal(("Big Cat", 151, 4), (unit.name, unit.cost.costType, unit.cost.cost));
         Assert.Equal((0.5f, 1.25f, 4), (unit.attackStartTimeMin, unit.attackStartTimeMax, unit.attackCycles));
@@ -107,7 +107,7 @@ public sealed class CatalogueReadingTests : EngineTest
         );
 
         Assert.Equal([1, 2, 3, 1], items._sceneItems.Select(item => item.itemId));
-        Assert.Equal("", items.GetSceneItemById(1)!.name);
+        Assert.Equal("", items.RecordOf(1).name);
         Assert.Equal(0, items.missionCost);
     }
 

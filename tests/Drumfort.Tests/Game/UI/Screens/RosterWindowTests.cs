@@ -11,7 +11,7 @@ public sealed class RosterWindowTests() : GameTest(GameSetup.AfterWins(50, coins
     [Fact]
     public void A_hero_is_upgraded_from_the_roster_for_the_price_it_shows()
     {
-        var rhino = Items.instance.GetSceneItemById(ItemIds.Rhino)!;
+        var rhino = Items.instance.RecordOf(ItemIds.Rhino);
         Game.Click("Troops");
         Pick(ItemIds.Rhino);
         Assert.Equal(ItemIds.Rhino, Previewed);
@@ -48,7 +48,7 @@ public sealed class RosterWindowTests() : GameTest(GameSetup.AfterWins(50, coins
         foreach (int hero in (int[])[ItemIds.Lemur, ItemIds.Rhino, ItemIds.Tiger])
         {
             Game.Wait(0.5f);
-            Game.Click(Items.instance.GetSceneItemById(hero)!.name);
+            Game.Click(Items.instance.RecordOf(hero).name);
         }
 
         Assert.Equal([ItemIds.SpearMonkey, ItemIds.Rhino], Store.GetDeck(DeckTypes.Heroes));

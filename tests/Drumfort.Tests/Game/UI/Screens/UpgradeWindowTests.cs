@@ -5,7 +5,7 @@ public sealed class UpgradeWindowTests() : GameTest(GameSetup.AfterWins(7, Coins
     private const int Coins = 5000;
     private const int Diamonds = 40;
 
-    private static Data.SceneItemData Lemur => Items.instance.GetSceneItemById(ItemIds.Lemur)!;
+    private static Data.SceneItemData Lemur => Items.instance.RecordOf(ItemIds.Lemur);
     private static (int, int, int) LevelAndWallet =>
         (Store.GetItemLevel(ItemIds.Lemur), Store.coinCount, Store.diamondCount);
 
