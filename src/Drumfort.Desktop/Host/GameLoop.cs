@@ -29,6 +29,8 @@ public static class GameLoop
         window.Attach(game);
         Log.Info($"Drumfort {DesktopDevice.AppVersion}, drawing with {window.RendererName}");
         DrumfortGame.Start(game, services.Config);
+        // The logo goes up first, because the first step is a long one: it reads the catalogue.
+        window.Present(game.Draw());
 
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, game);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, game);

@@ -19,6 +19,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow((int Width, int Height)? size = null, bool waitForDisplay = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         var (width, height) = size ?? SizeForDisplay();
         _window = SDL_CreateWindow(

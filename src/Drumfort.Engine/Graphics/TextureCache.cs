@@ -8,6 +8,10 @@ public sealed class TextureCache
     private const long SmallestBudget = 96 << 20;
     private const int IdleFrames = 120;
 
+    // Letting a spark or a bird's wing go frees next to nothing, and the next bomb wants it back.
+    private const long SmallBytes = 1 << 20;
+    private const int SmallIdleFrames = 1800;
+
     private readonly List<Texture> _textures = [];
 
     /// <summary>Tells the host to free its copy.</summary>
@@ -46,7 +50,8 @@ public sealed class TextureCache
         Texture? oldest = null;
         foreach (var texture in _textures)
         {
-            if (texture.LastUsedFrame < (oldest?.LastUsedFrame ?? Time.Frame - IdleFrames))
+            int grace = texture.Bytes < SmallBytes ? SmallIdleFrames : IdleFrames;
+            if (texture.LastUsedFrame < Math.Min(oldest?.LastUsedFrame ?? long.MaxValue, Time.Frame - grace))
                 oldest = texture;
         }
         return oldest;

@@ -29,6 +29,7 @@ public sealed class Bench(WindowedGame game)
             GameSetup.AfterWins(Mission) with
             {
                 Config = new() { noEnemyMode = true },
+                LoadsInBackground = true,
             }
         );
         game.WaitFor<MainMenuWindowCtrl>().Close();

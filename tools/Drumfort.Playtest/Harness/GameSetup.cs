@@ -10,6 +10,9 @@ public sealed record GameSetup
     public GameConfig Config { get; init; } = new();
     public string AssetFolder { get; init; } = new RuntimeOptions().AssetFolder;
 
+    /// <summary>As in a player's game, large pictures arrive a few frames late. A screenshot may then lack them.</summary>
+    public bool LoadsInBackground { get; init; }
+
     /// <summary>Runs before the first scene loads: the place to publish platform services.</summary>
     public Action<Runtime>? BeforeStart { get; init; }
 

@@ -14,6 +14,7 @@ public sealed class HeadlessGame : GameDriver, IDisposable
                 WallClock = setup.WallClock,
                 Preferences = setup.Preferences,
                 Log = (line, isError) => (isError ? Errors : Log).Add(line),
+                LoadsInBackground = setup.LoadsInBackground,
                 Strict = true,
             }
         )
