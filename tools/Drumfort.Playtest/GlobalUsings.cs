@@ -1,11 +1,8 @@
 global using System.Runtime.CompilerServices;
 global using System.Text.Json.Nodes;
 global using Drumfort.Engine;
-global using Drumfort.Engine.Animation;
-global using Drumfort.Engine.Audio;
 global using Drumfort.Engine.Graphics;
 global using Drumfort.Engine.Input;
-global using Drumfort.Engine.Physics;
 global using Drumfort.Engine.Platform;
 global using Drumfort.Engine.Scene;
 global using Drumfort.Engine.Storage;
