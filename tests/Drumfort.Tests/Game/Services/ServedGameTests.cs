@@ -15,12 +15,12 @@ public sealed class ServedGameTests : IDisposable
     public void The_game_starts_from_the_served_catalogue_and_marks_a_lost_connection_until_it_is_back()
     {
         string catalogue = File.ReadAllText(Path.Combine(new GameSetup().AssetFolder, Items.FileName));
-        _server.Reply = $$"""{"status": "success", "data": {{catalogue.Replace("\"banana_icon\"", "\"bomb\"")}}}""";
+        _server.Reply = $$"""{"status": "success", "data": {{catalogue.Replace("\"banana_icon\"", "\"sword\"")}}}""";
         using var machine = Start();
         var game = machine.Game;
 
         RealTime.WaitUntil(() => game.Find<MainMenuWindowCtrl>() is not null, game.Step);
-        Assert.Equal("bomb", Items.instance.GetResourceItem(ItemIds.Courage)!.spriteName);
+        Assert.Equal("sword", Items.instance.GetResourceItem(ItemIds.Courage)!.spriteName);
         Assert.False(game.Shows("Connection lost"));
 
         _server.Stop();
