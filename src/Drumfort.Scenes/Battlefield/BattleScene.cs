@@ -22,7 +22,7 @@ public static class BattleScene
             {
                 StageItemBase = StageTemplates.Campaign,
                 stagePrefabs = StageTemplates.Bosses,
-                stageItemBGPrefabs = IslandTemplates.All,
+                stageItemBGPrefabs = IslandTemplates.All(battle.AddChild("Scenery")),
                 dynamicsItemPrefabs = AmbienceTemplates.All,
                 StageItemBGContainer = battle.AddChild("Backgrounds"),
                 StageContainer = battle.AddChild("Stage"),

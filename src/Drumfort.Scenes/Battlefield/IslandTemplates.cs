@@ -34,12 +34,15 @@ public static class IslandTemplates
     /// <summary>Along the stretch that even the shortest lane has.</summary>
     private static readonly float[] SmokeXs = [3.2f, 5.5f, 7.8f, 10f];
 
-    public static Template<StageItemBgPrefabCtrl>[] All =>
-        [.. Islands.Select((island, i) => new Template<StageItemBgPrefabCtrl>($"BG_{i + 1}", () => Build(island)))];
+    /// <param name="backstage">Where the painted layers go, since they outlast their background by a moment.</param>
+    public static Template<StageItemBgPrefabCtrl>[] All(Node backstage) =>
+        [.. Islands.Select((island, i) => new Template<StageItemBgPrefabCtrl>($"BG_{i + 1}", () => Build(island, backstage)))];
 
-    private static StageItemBgPrefabCtrl Build(Island island)
+    private static StageItemBgPrefabCtrl Build(Island island, Node backstage)
     {
         var root = new Node(island.Folder);
+        var scenery = backstage.AddChild(new Node(island.Folder) { Active = false });
+        root.Add(new LingeringScenery(scenery));
         List<ParallaxLayerCtrl> layers = [];
 
         AddSky(Layer("sky", Backstage.Sky, OnScreen), island);
@@ -62,7 +65,7 @@ public static class IslandTemplates
 
         Node Layer(string name, float depth, float speed)
         {
-            var node = root.AddChild(name, new Vector3(0, 0, depth));
+            var node = scenery.AddChild(name, new Vector3(0, 0, depth));
             layers.Add(node.Add(new ParallaxLayerCtrl { relativeVelocity = speed }));
             return node;
         }
@@ -74,11 +77,15 @@ public static class IslandTemplates
         const float Horizon = 1.15f;
         const float Zenith = 4.8f;
         const float Top = 30;
+        const float Headroom = 0.7f;
         var (low, high) = (Color.Hex(island.Horizon), Color.Hex(island.Zenith));
         sky.Add(MeshRenderer.Gradient(Band(Horizon, Zenith), low, high));
         sky.Add(MeshRenderer.Gradient(Band(Zenith, Top), high, high));
-        if (island.Light is var (sprite, x, y))
-            sky.AddChild(sprite, new Vector3(x, y, 0)).Add(new SpriteRenderer(Art(island, sprite)));
+        if (island.Light is not var (sprite, x, y))
+            return;
+        var light = sky.AddChild(sprite).Add(new SpriteRenderer(Art(island, sprite))).Node;
+        // A wide screen shows less sky, so there the sun stands lower.
+        light.Add(Animator.Loop(1, _ => light.LocalPosition = new(x, MathF.Min(y, Camera.Main!.View.Max.Y - Headroom), 0)));
     }
 
     private static Rect Band(float bottom, float top) => new(-HalfWidth, bottom, 2 * HalfWidth, top - bottom);

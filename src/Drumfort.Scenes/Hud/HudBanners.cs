@@ -28,7 +28,7 @@ public static class HudBanners
     public static MessageLogItemCtrl LogLine()
     {
         var pill = new UiNode("LogLine").Hugging(new StackLayout { Padding = new Insets(22, 6, 22, 6) }).PoppingIn();
-        pill.Add(new Image(Sprite.Load("ui/rounded"))).Tinted(Palette.Cream.WithAlpha(0.92f));
+        pill.Add(new Image(Sprite.Load("ui/rounded"))).Tinted(Palette.Ink.WithAlpha(0.92f));
         var line = pill.Add(new MessageLogItemCtrl { Text = pill.AddLabel("", 26) });
         FadeAway(pill, 3, line.Remove);
         return line;

@@ -31,7 +31,9 @@ public static class LaneMarks
     public static TrenchActionButtonCtrl TrenchButton()
     {
         var root = new UiNode("TrenchButton").At(Anchor.BottomLeft).PoppingIn();
-        var button = root.AddClickable("Charge!", 190, 72).At(Anchor.Bottom, 0, 104);
+        var button = root.AddClickable("Charge!", 190, 72).At(Anchor.Bottom);
+        // Clear of the heroes' health bars, which stand higher on a wide screen.
+        root.Looping(1, _ => button.Rect.AnchoredY = 1.6f * CanvasUnitsPerWorldUnit(root) - 58);
         var face = button.Surface();
         var arrow = face.AddRect("Arrow").At(Anchor.Bottom, 0, -22);
         arrow.AddImage("hud/arrow", 36).Rect.Bobbing(4, 0.8f);
@@ -74,6 +76,8 @@ public static class LaneMarks
         var pickup = area.Add(new UnitActionButtonCtrl());
         return pickup.OnClick(pickup.OnClickThis);
     }
+
+    private static float CanvasUnitsPerWorldUnit(UiNode mark) => ((UiNode)mark.Parent!).Width / Camera.Main!.View.Width;
 
     private static bool IsFirstOfItsKind(Node node)
     {

@@ -13,8 +13,8 @@ public static class MessageWindows
     public static OverlayMessageWindowCtrl OverlayMessage()
     {
         var frame = WindowFrame.Stage();
-        var board = frame.Body.AddPanel("panel", 560, 290);
-        board.AddBeatingDrum(130).At(Anchor.Center, 0, 16);
+        var board = frame.Body.AddPanel("panel", 560, 330);
+        board.AddBeatingDrum(130).At(Anchor.Center, 0, 4);
         var message = board.AddLabel("", 34, 490).At(Anchor.Bottom, 0, 42);
         return frame.Attach(new OverlayMessageWindowCtrl { MessageText = message });
     }

@@ -22,7 +22,8 @@ public static class PauseWindows
     public static QuitLevelWindowCtrl Quit()
     {
         var frame = WindowFrame.Dialog("LEAVE THE BATTLE?", 700, 430);
-        frame.Body.AddImage("master/master_sad", 180, 196).At(Anchor.TopLeft, 16, -10);
+        var portrait = frame.Body.AddPanel("card_sky", 204, 208).At(Anchor.TopLeft, 14, -10);
+        portrait.AddImage("master/master_sad", 165, 180).At(Anchor.Bottom, 0, 16);
         frame
             .Body.AddText("The troop will fall back, and you will get no reward for this battle.", 370, 170, 27)
             .At(Anchor.TopRight, -10, -24);

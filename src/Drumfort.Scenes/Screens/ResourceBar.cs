@@ -11,7 +11,7 @@ public sealed class ResourceBar
     public ResourceBar(UiNode parent)
     {
         Root = parent.AddRect("ResourceBar").Stretch().Hidden();
-        _row = Root.AddRow(30).At(Anchor.TopRight, -22, HiddenY);
+        _row = Root.AddRow(36).At(Anchor.TopRight, -22, HiddenY);
         RankText = AddExperience();
         Fuel = AddFuel();
         Coins = AddMoney("Coins", ItemIds.Coins, "coin_icon", 180);

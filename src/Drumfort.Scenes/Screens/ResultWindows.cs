@@ -25,6 +25,10 @@ public static class ResultWindows
         boost.Content().AddIcon("coin_icon", 40);
         var ok = ways.AddButton("OK");
 
+        // A defeat darkens slowly, for the castle is still coming down beside the window.
+        var dusk = new Clip(2.2f, t => frame.Dimmer.Color = Palette.Dimmer.WithAlpha(Palette.Dimmer.A * (advice.Node.Active ? Maths.Progress(0.6f, 1, t) : 1)));
+        frame.Dimmer.Node.Add(new Animator { RealTime = true, Default = "dusk" }.With("dusk", dusk));
+
         var confetti = AddConfetti(frame.Root);
         var window = frame.Attach(
             new ResultWindowCtrl

@@ -16,13 +16,16 @@ public sealed class WindowFrame
     {
         IsDialog = isDialog;
         if (isDialog)
-            Root.AddFill(Palette.Dimmer);
+            Dimmer = Root.AddFill(Palette.Dimmer);
         Panel = Root.AddRect("Panel").Stretch();
         Body = Panel.AddRect("Body").Stretch();
     }
 
     /// <summary>The whole screen.</summary>
     public UiNode Root { get; } = new UiNode("Window").Stretch().Blocking();
+
+    /// <summary>The shade over whatever lies behind a dialog or a stage.</summary>
+    public Image Dimmer { get; } = null!;
 
     /// <summary>The part that pops in: a dialog's wooden frame, for things that hang over its edge.</summary>
     public UiNode Panel { get; }

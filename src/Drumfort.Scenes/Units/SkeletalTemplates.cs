@@ -14,23 +14,26 @@ public static class SkeletalTemplates
                     "banana_pickup" => Bananas(),
                     "megaball_gift" => Gift(),
                     "parachute" => Parachute(),
+                    // It is put down at the lane's start, which is off screen.
+                    "blizzard" => Figure(name, new Vector3(3.9f, -0.25f, -0.5f)),
                     _ when name.StartsWith("bird_", StringComparison.Ordinal) => Bird(name),
                     _ => Figure(name),
                 }
         );
 
-    private static SceneItemPrefabCtrl Figure(string name)
+    private static SceneItemPrefabCtrl Figure(string name, Vector3 offset = default)
     {
         var root = new Node(name);
-        var armature = root.Add(new Armature(Rig.Load(name)));
+        var figure = root.AddChild("Figure", offset);
+        var armature = figure.Add(new Armature(Rig.Load(name)));
         var top = armature.Rig.Bones[armature.Rig.IndexOf("health_point")].Pivot;
         return root.Add(
             new SceneItemPrefabCtrl
             {
                 Armature = armature,
                 GunPoint = armature.Follow("gun_point"),
-                HealthBarPoint = root.AddChild("HealthBarPoint", new Vector3(top, 0)),
-                Shadow = AddShadow(root, width: Math.Clamp(0.9f * top.Y, 0.9f, 2.4f)),
+                HealthBarPoint = figure.AddChild("HealthBarPoint", new Vector3(top, 0)),
+                Shadow = AddShadow(figure, width: Math.Clamp(0.9f * top.Y, 0.9f, 2.4f)),
             }
         );
     }

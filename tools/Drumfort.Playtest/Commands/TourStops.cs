@@ -4,8 +4,13 @@ namespace Drumfort.Playtest.Commands;
 public static class TourStops
 {
     private static readonly TourStop Title = new("title", game => game.WaitFor<MainMenuWindowCtrl>());
+
+    // The tour has no cloud, and the message that says so has to be closed.
+    private static readonly TourStop SignedIn = Title.Then("", OfferServices).Click("signed-in", "Connect", "Login", "close");
+    private static readonly TourStop Crate = Title.Click("", "Shop").Then("crate", game => game.Wait(0.5f), ShowCrate);
     private static readonly TourStop Map = Title.Click("map", "PLAY").Then("map", ReachMap);
     private static readonly TourStop Battle = Map.Click("battle", "Play").Then("battle", Fight);
+    private static readonly TourStop Boss = Map.Click("", "Bosses", "Fight").Then("battle-boss", Fight);
     private static readonly TourStop Victory = Battle.Then("victory", Win);
 
     public static IEnumerable<TourStop> All =>
@@ -21,17 +26,21 @@ public static class TourStops
             Title.Click("settings", "Settings"),
             Title.Click("feedback", "Settings", "Feedback"),
             Title.Click("sign-in", "Connect"),
-            Title.Click("leaderboard", "Scores"),
+            SignedIn,
+            SignedIn.Click("leaderboard", "close", "Scores"),
+            Title.Click("leaderboard-offline", "Scores"),
             Title.Click("profile", "Profile"),
             Title.Click("rate", "Rate"),
             Title.Click("share", "Share"),
             Title.Click("social", "Social"),
             Title.Click("troops", "Troops"),
+            Title.Click("", "Troops").Then("troops-locked", game => game.Wait(1), SelectLockedHero),
             Title.Click("troops-deck", "Troops", "Deck"),
             Title.Click("castles", "Castles") with
             {
                 Wins = 50,
             },
+            Title.Click("castles-paint", "Castles", "brush"),
             Title.Then("versus", _ => UI.ShowPVPWindow()),
             Title.Then("multiplayer", _ => UI.ShowMultiplayerWindow()),
             Title.Then("login", _ => UI.ShowLoginWindow()),
@@ -59,10 +68,9 @@ public static class TourStops
             Map.Then("deal", _ => UI.ShowCurrentDeal()),
             Map.Then("remove-ads", _ => UI.ShowRemoveAdsWindow()),
             Map.Then("fuel-ad", _ => UI.ShowFuelRewardAdWindow()),
-            Map.Then("crate", ShowCrate),
-            Map.Then(
+            Crate,
+            Crate.Then(
                 "crate-open",
-                ShowCrate,
                 game => game.Wait(1),
                 game => game.Find<CrateOpenWindowCtrl>()!.OnClickCrate()
             ) with
@@ -90,11 +98,13 @@ public static class TourStops
                 Name = "map-end",
                 Wins = 100,
             },
+            Map.Then("connection-lost", LoseConnection),
             Map.Click("bosses", "Bosses"),
             Map.Click("challenges", "Challenges"),
             Map.Click("deck-heroes", $"{TourStop.MidCampaign + 1}"),
             Map.Click("deck-shots", $"{TourStop.MidCampaign + 1}", "Next"),
             Map.Click("upgrades", "Upgrade"),
+            Map.Click("upgrades-shots", "Upgrade", "Shots"),
             Map.Click("upgrades-special", "Upgrade", "Special"),
             Map.Then("upgrade-action", _ => UI.ShowUpgradeActionWindow(ItemIds.Lemur)),
             Map.Then("", _ => UI.ShowUpgradeActionWindow(ItemIds.Lemur)).Click("upgrade-training", "Upgrade"),
@@ -108,13 +118,15 @@ public static class TourStops
             {
                 Settle = 0.1f,
             },
-            Map.Click("", "Bosses", "Fight").Then("battle-boss", Fight),
+            Boss,
+            Boss.Then("battle-roadblocks", _ => CameraController.instance.ClampLeft()),
+            Battle.Then("battle-log", _ => UI.ShowMessageLog("Reached maximum!", Color.Yellow)) with { Settle = 0.5f },
             Battle.Then("battle-timeout", _ => SceneController.instance.stage!.StartTimeoutCatastrophe()),
             Battle.Click("boosters", "Boosters"),
             Battle.Then("booster-use", _ => UI.ShowBoosterPackPurchaseWindow(ItemIds.ShieldBooster, null)),
             Battle.Click("pause", "pause"),
             Battle.Click("quit", "pause", "End game"),
-            Battle.Then("defeat", _ => SceneController.instance.Defeated()),
+            Battle.Then("defeat", _ => SceneController.instance.Defeated()) with { Settle = 2.5f },
             Victory,
             Battle.Then("new-rank", Dismiss, _ => UI.ShowNewRankWindow()),
             Battle.Then("unlocked-hero", Dismiss, _ => UI.ShowUnlockedHeroWindow(ItemIds.Gunner)),
@@ -129,6 +141,7 @@ public static class TourStops
             Lesson("lesson-potlid", mission: 5, "protected against all bombs"),
             Lesson("lesson-megaball", mission: 12, "MEGABALL"),
             Lesson("special-mission", mission: 18, "Shooting Time"),
+            Battle.Then("lesson-message", _ => UI.ShowTutorialMessageWindow("Hold the trench!", 0)),
             Map.Then("lesson-upgrade", _ => TutorialController.instance.PlayTutorialUpgradeUnit()) with
             {
                 Wins = 4,
@@ -150,6 +163,18 @@ public static class TourStops
         game.Wait(1);
         UpgradeRequestWindowCtrl.instance?.Close();
         game.Wait(0.5f);
+    }
+
+    private static void OfferServices(GameDriver game) => Instances.Publish<IGameServices>(new SampleGameServices(PlatformServices.GameServices.Cloud));
+
+    private static void SelectLockedHero(GameDriver game) =>
+        game.Click(game.Runtime.Root.GetAllBelow<UnitItemButtonCtrl>().First(card => card.itemId == ItemIds.Bomber).Node);
+
+    // The tour's network reaches no server, so asking for one is enough.
+    private static void LoseConnection(GameDriver game)
+    {
+        Instances.Publish(new GameConfig { inHouseServerEnabled = true });
+        APIController.instance.PingServer();
     }
 
     private static void ShowCrate(GameDriver game) => UI.ShowCrateOpenWindow(ItemIds.LegendaryCrate, 1);

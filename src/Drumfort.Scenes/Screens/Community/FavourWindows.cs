@@ -7,9 +7,9 @@ public static class FavourWindows
     {
         var (frame, column) = Plea(
             "SHARE",
-            "master/master_teaching",
             "A bigger troop makes a louder drum. Tell a friend about Drumfort!"
         );
+        AddMaster(frame, "master_teaching");
         var window = frame.Attach(new ShareAppWindowCtrl { RewardCountText = AddReward(column, "coin_icon", 0) });
         column.AddButton("Share", Tone.Green, 270, icon: "share").OnClick(window.OnClickShareButton);
         return window;
@@ -19,9 +19,9 @@ public static class FavourWindows
     {
         var (frame, column) = Plea(
             "RATE US",
-            "master/master_claping",
             "Enjoying Drumfort? A few stars would make the master's day."
         );
+        AddMaster(frame, "master_claping");
         var stars = column.AddRow(4).With(row => row.SiblingIndex = 0);
         for (int i = 0; i < 5; i++)
             stars.AddIcon("star", 54).Tinted(Palette.Gold).Rect.PoppingIn(0.2f + 0.08f * i);
@@ -37,10 +37,10 @@ public static class FavourWindows
     {
         var (frame, column) = Plea(
             "FREE TORCHES",
-            "icons/shop_fuel_2",
-            "Running low on light? Watch a short ad and march on.",
-            pictureSize: 220
+            "Running low on light? Watch a short ad and march on."
         );
+        frame.Body.AddShowpiece(220, Palette.Gold, out var spot).Sprite = Sprite.Load("icons/shop_fuel_2");
+        spot.At(Anchor.Left, 160);
         AddReward(column, "fuel_icon", FuelRewardAdWindowCtrl.Reward);
         var window = frame.Attach(new FuelRewardAdWindowCtrl());
         column.AddButton("Watch", Tone.Green, 270, icon: "ad").OnClick(window.OnClickWatchButton);
@@ -51,9 +51,9 @@ public static class FavourWindows
     {
         var (frame, column) = Plea(
             "FOLLOW US",
-            "master/master_claping",
             "Hear the jungle drums first. Each page pays once."
         );
+        AddMaster(frame, "master_claping");
         var (news, videos, pictures) = (
             AddPage("News", "like", Tone.Blue),
             AddPage("Videos", "play", Tone.Red),
@@ -80,20 +80,23 @@ public static class FavourWindows
         }
     }
 
-    /// <summary>A dialog with a picture on the left, and on the right a column that starts with the plea.</summary>
+    /// <summary>A dialog with room for a picture on the left, and on the right a column that starts with the plea.</summary>
     private static (WindowFrame Frame, UiNode Column) Plea(
         string title,
-        string picture,
-        string plea,
-        float pictureSize = 290
+        string plea
     )
     {
         var frame = WindowFrame.Dialog(title, 800, 470).WithResourceBar();
-        frame.Body.AddShowpiece(pictureSize, Palette.Gold, out var spot).Sprite = Sprite.Load(picture);
-        spot.At(Anchor.Left, 160);
         var column = frame.Body.AddColumn(16).At(Anchor.Right, -6, -4);
         column.AddText(plea, 380, size: 25);
         return (frame, column);
+    }
+
+    // His picture ends at the waist, so he leans on the frame.
+    private static void AddMaster(WindowFrame frame, string pose)
+    {
+        frame.Body.AddGlow(380, Palette.Gold.WithAlpha(0.7f)).At(Anchor.Left, -30);
+        frame.Body.AddImage($"master/{pose}", 308, 336).At(Anchor.BottomLeft, 4, -13);
     }
 
     private static UiNode AddRewardWell(UiNode column)

@@ -47,7 +47,7 @@ public static class DeckCards
     /// <summary>The troops window's deck panel. It fills its parent, which should be about 1240 by 550.</summary>
     public static DeckContentsCtrl AddDeckContents(this UiNode parent)
     {
-        const float DeckWidth = 342;
+        const float DeckWidth = 430;
         var root = parent.AddRect("DeckContents").Stretch();
         var deck = root.AddPanel("panel").Stretch();
         (deck.AnchorMax, deck.Pivot, deck.SizeDelta) = (Anchor.TopLeft, Anchor.Left, new Vector2(DeckWidth, 0));
@@ -56,11 +56,19 @@ public static class DeckCards
             new DeckContentsCtrl
             {
                 DeckContentItem = new("Card", Card),
-                TroopsDataList = deck.AddTray($"Your deck of {Items.instance.deckSlotsHeroes}")
-                    .AddGridList(2, Size)
-                    .Rows,
-                UnitsItemsDataList = reserves.AddTray("Tap a hero to move it in or out").AddGridList(6, Size).Rows,
+                TroopsDataList = AddLargeCards(deck.AddTray($"Your deck of {Items.instance.deckSlotsHeroes}"), columns: 2),
+                UnitsItemsDataList = AddLargeCards(reserves.AddTray("Tap a hero to move it in or out"), columns: 4),
             }
         );
+    }
+
+    private static DataListComponentCtrl AddLargeCards(UiNode tray, int columns)
+    {
+        const float Zoom = 1.36f;
+        var lens = tray.AddRect("Lens").Stretch();
+        var half = new Vector2(0.5f / Zoom);
+        (lens.AnchorMin, lens.AnchorMax) = (Anchor.Center - half, Anchor.Center + half);
+        lens.LocalScale = new Vector2(Zoom);
+        return lens.AddGridList(columns, Size).Rows;
     }
 }

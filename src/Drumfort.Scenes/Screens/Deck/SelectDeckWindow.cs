@@ -16,9 +16,10 @@ public static class SelectDeckWindow
         var details = right.AddPanel("parchment", ColumnWidth, 212);
         var portrait = details.AddPanel("card_sky", 152, 168).At(Anchor.Left, 22);
         var stats = details.AddRow(34).At(Anchor.BottomLeft, 208, 24);
-        var damage = stats.AddCounter("sword", 140, out _);
+        var damage = stats.AddCounter("sword", 140, out var damagePill);
+        damagePill.FindChild("sword")!.Get<Image>()!.Color = UnitParts.DamageColor;
         var health = stats.AddCounter("heart", 140, out var healthPill);
-        healthPill.FindChild("heart")!.Get<Image>()!.Color = Palette.Red;
+        healthPill.FindChild("heart")!.Get<Image>()!.Color = UnitParts.HealthColor;
         var next = right.AddButton("Next", Tone.Green, 300, 86).Spending();
 
         var window = frame.Attach(

@@ -82,7 +82,7 @@ public sealed class Seascape
             float width = 170 + i * 53 % 120;
             var cloud = Horizon
                 .AddImage("map/cloud", width, width * 0.36f)
-                .At(Anchor.Bottom, 130 + i * 390, 24 + i * 67 % 150);
+                .At(Anchor.Bottom, 130 + i * 390, 16 + i * 47 % 60);
             float rest = cloud.Rect.AnchoredX;
             cloud.Rect.Looping(50 + i * 7 % 20, t => cloud.Rect.AnchoredX = rest + 70 * Ease.Wave(t));
             _clouds.Add(cloud);

@@ -12,8 +12,8 @@ public static class ShopCards
         var button = new UiNode("Card").Sized(Width, Height).MakeClickable("card");
         var face = button.Surface();
         var thumb = face.AddShowpiece(146, Palette.Gold, out var spot);
-        spot.At(Anchor.Top, 0, -146);
-        var description = face.AddText("", Width - 50, 52, 19).At(Anchor.Bottom, 0, 98);
+        spot.At(Anchor.Top, 0, -142);
+        var description = face.AddText("", Width - 50, 52, 19).At(Anchor.Bottom, 0, 103);
         var (currency, cost) = AddPrice(face.AddPanel("button_green", Width - 52, 68).At(Anchor.Bottom, 0, 26));
         var discount = AddDiscount(face, Anchor.TopRight, -52, -86);
         var card = new ShopItemCtrl
