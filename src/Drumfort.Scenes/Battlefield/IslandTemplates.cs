@@ -36,7 +36,11 @@ public static class IslandTemplates
 
     /// <param name="backstage">Where the painted layers go, since they outlast their background by a moment.</param>
     public static Template<StageItemBgPrefabCtrl>[] All(Node backstage) =>
-        [.. Islands.Select((island, i) => new Template<StageItemBgPrefabCtrl>($"BG_{i + 1}", () => Build(island, backstage)))];
+        [
+            .. Islands.Select(
+                (island, i) => new Template<StageItemBgPrefabCtrl>($"BG_{i + 1}", () => Build(island, backstage))
+            ),
+        ];
 
     private static StageItemBgPrefabCtrl Build(Island island, Node backstage)
     {
@@ -85,7 +89,9 @@ public static class IslandTemplates
             return;
         var light = sky.AddChild(sprite).Add(new SpriteRenderer(Art(island, sprite))).Node;
         // A wide screen shows less sky, so there the sun stands lower.
-        light.Add(Animator.Loop(1, _ => light.LocalPosition = new(x, MathF.Min(y, Camera.Main!.View.Max.Y - Headroom), 0)));
+        light.Add(
+            Animator.Loop(1, _ => light.LocalPosition = new(x, MathF.Min(y, Camera.Main!.View.Max.Y - Headroom), 0))
+        );
     }
 
     private static Rect Band(float bottom, float top) => new(-HalfWidth, bottom, 2 * HalfWidth, top - bottom);

@@ -11,7 +11,8 @@ public static class StageTemplates
     private const float BeforeFighters = -0.45f;
     private const float BeforeMegaball = -0.7f;
 
-    public static Template<StageItemBaseCtrl> Campaign => new("Stage", () => Build([5f, 17f, 29f, 41f, 53f], treeX: 0.1f));
+    public static Template<StageItemBaseCtrl> Campaign =>
+        new("Stage", () => Build([5f, 17f, 29f, 41f, 53f], treeX: 0.1f));
 
     /// <summary>Each boss has its home island. No castle stands there, and the tree takes its place.</summary>
     public static Template<StageItemBaseCtrl>[] Bosses =>
@@ -20,7 +21,12 @@ public static class StageTemplates
     private static Template<StageItemBaseCtrl> BossStage(string name, string background) =>
         new(name, () => Build([0.5f, 2.5f, 4.5f], treeX: -1.3f, background, BossLaneLength));
 
-    private static StageItemBaseCtrl Build(float[] trenches, float treeX, string? background = null, float? length = null)
+    private static StageItemBaseCtrl Build(
+        float[] trenches,
+        float treeX,
+        string? background = null,
+        float? length = null
+    )
     {
         var stage = new Node("Stage");
         var art = stage.AddChild("Content").AddChild("Art");

@@ -26,7 +26,13 @@ public static class ResultWindows
         var ok = ways.AddButton("OK");
 
         // A defeat darkens slowly, for the castle is still coming down beside the window.
-        var dusk = new Clip(2.2f, t => frame.Dimmer.Color = Palette.Dimmer.WithAlpha(Palette.Dimmer.A * (advice.Node.Active ? Maths.Progress(0.6f, 1, t) : 1)));
+        var dusk = new Clip(
+            2.2f,
+            t =>
+                frame.Dimmer.Color = Palette.Dimmer.WithAlpha(
+                    Palette.Dimmer.A * (advice.Node.Active ? Maths.Progress(0.6f, 1, t) : 1)
+                )
+        );
         frame.Dimmer.Node.Add(new Animator { RealTime = true, Default = "dusk" }.With("dusk", dusk));
 
         var confetti = AddConfetti(frame.Root);

@@ -6,7 +6,9 @@ public static class TourStops
     private static readonly TourStop Title = new("title", game => game.WaitFor<MainMenuWindowCtrl>());
 
     // The tour has no cloud, and the message that says so has to be closed.
-    private static readonly TourStop SignedIn = Title.Then("", OfferServices).Click("signed-in", "Connect", "Login", "close");
+    private static readonly TourStop SignedIn = Title
+        .Then("", OfferServices)
+        .Click("signed-in", "Connect", "Login", "close");
     private static readonly TourStop Crate = Title.Click("", "Shop").Then("crate", game => game.Wait(0.5f), ShowCrate);
     private static readonly TourStop Map = Title.Click("map", "PLAY").Then("map", ReachMap);
     private static readonly TourStop Battle = Map.Click("battle", "Play").Then("battle", Fight);
@@ -120,13 +122,19 @@ public static class TourStops
             },
             Boss,
             Boss.Then("battle-roadblocks", _ => CameraController.instance.ClampLeft()),
-            Battle.Then("battle-log", _ => UI.ShowMessageLog("Reached maximum!", Color.Yellow)) with { Settle = 0.5f },
+            Battle.Then("battle-log", _ => UI.ShowMessageLog("Reached maximum!", Color.Yellow)) with
+            {
+                Settle = 0.5f,
+            },
             Battle.Then("battle-timeout", _ => SceneController.instance.stage!.StartTimeoutCatastrophe()),
             Battle.Click("boosters", "Boosters"),
             Battle.Then("booster-use", _ => UI.ShowBoosterPackPurchaseWindow(ItemIds.ShieldBooster, null)),
             Battle.Click("pause", "pause"),
             Battle.Click("quit", "pause", "End game"),
-            Battle.Then("defeat", _ => SceneController.instance.Defeated()) with { Settle = 2.5f },
+            Battle.Then("defeat", _ => SceneController.instance.Defeated()) with
+            {
+                Settle = 2.5f,
+            },
             Victory,
             Battle.Then("new-rank", Dismiss, _ => UI.ShowNewRankWindow()),
             Battle.Then("unlocked-hero", Dismiss, _ => UI.ShowUnlockedHeroWindow(ItemIds.Gunner)),
@@ -165,10 +173,13 @@ public static class TourStops
         game.Wait(0.5f);
     }
 
-    private static void OfferServices(GameDriver game) => Instances.Publish<IGameServices>(new SampleGameServices(PlatformServices.GameServices.Cloud));
+    private static void OfferServices(GameDriver game) =>
+        Instances.Publish<IGameServices>(new SampleGameServices(PlatformServices.GameServices.Cloud));
 
     private static void SelectLockedHero(GameDriver game) =>
-        game.Click(game.Runtime.Root.GetAllBelow<UnitItemButtonCtrl>().First(card => card.itemId == ItemIds.Bomber).Node);
+        game.Click(
+            game.Runtime.Root.GetAllBelow<UnitItemButtonCtrl>().First(card => card.itemId == ItemIds.Bomber).Node
+        );
 
     // The tour's network reaches no server, so asking for one is enough.
     private static void LoseConnection(GameDriver game)

@@ -5,10 +5,7 @@ public static class FavourWindows
 {
     public static ShareAppWindowCtrl Share()
     {
-        var (frame, column) = Plea(
-            "SHARE",
-            "A bigger troop makes a louder drum. Tell a friend about Drumfort!"
-        );
+        var (frame, column) = Plea("SHARE", "A bigger troop makes a louder drum. Tell a friend about Drumfort!");
         AddMaster(frame, "master_teaching");
         var window = frame.Attach(new ShareAppWindowCtrl { RewardCountText = AddReward(column, "coin_icon", 0) });
         column.AddButton("Share", Tone.Green, 270, icon: "share").OnClick(window.OnClickShareButton);
@@ -17,10 +14,7 @@ public static class FavourWindows
 
     public static RateAppWindowCtrl Rate()
     {
-        var (frame, column) = Plea(
-            "RATE US",
-            "Enjoying Drumfort? A few stars would make the master's day."
-        );
+        var (frame, column) = Plea("RATE US", "Enjoying Drumfort? A few stars would make the master's day.");
         AddMaster(frame, "master_claping");
         var stars = column.AddRow(4).With(row => row.SiblingIndex = 0);
         for (int i = 0; i < 5; i++)
@@ -35,10 +29,7 @@ public static class FavourWindows
 
     public static FuelRewardAdWindowCtrl FuelAd()
     {
-        var (frame, column) = Plea(
-            "FREE TORCHES",
-            "Running low on light? Watch a short ad and march on."
-        );
+        var (frame, column) = Plea("FREE TORCHES", "Running low on light? Watch a short ad and march on.");
         frame.Body.AddShowpiece(220, Palette.Gold, out var spot).Sprite = Sprite.Load("icons/shop_fuel_2");
         spot.At(Anchor.Left, 160);
         AddReward(column, "fuel_icon", FuelRewardAdWindowCtrl.Reward);
@@ -49,10 +40,7 @@ public static class FavourWindows
 
     public static SocialMediaWindowCtrl Social()
     {
-        var (frame, column) = Plea(
-            "FOLLOW US",
-            "Hear the jungle drums first. Each page pays once."
-        );
+        var (frame, column) = Plea("FOLLOW US", "Hear the jungle drums first. Each page pays once.");
         AddMaster(frame, "master_claping");
         var (news, videos, pictures) = (
             AddPage("News", "like", Tone.Blue),
@@ -81,10 +69,7 @@ public static class FavourWindows
     }
 
     /// <summary>A dialog with room for a picture on the left, and on the right a column that starts with the plea.</summary>
-    private static (WindowFrame Frame, UiNode Column) Plea(
-        string title,
-        string plea
-    )
+    private static (WindowFrame Frame, UiNode Column) Plea(string title, string plea)
     {
         var frame = WindowFrame.Dialog(title, 800, 470).WithResourceBar();
         var column = frame.Body.AddColumn(16).At(Anchor.Right, -6, -4);

@@ -56,7 +56,10 @@ public static class DeckCards
             new DeckContentsCtrl
             {
                 DeckContentItem = new("Card", Card),
-                TroopsDataList = AddLargeCards(deck.AddTray($"Your deck of {Items.instance.deckSlotsHeroes}"), columns: 2),
+                TroopsDataList = AddLargeCards(
+                    deck.AddTray($"Your deck of {Items.instance.deckSlotsHeroes}"),
+                    columns: 2
+                ),
                 UnitsItemsDataList = AddLargeCards(reserves.AddTray("Tap a hero to move it in or out"), columns: 4),
             }
         );

@@ -15,7 +15,12 @@ public static class MapSigns
         var end = new UiNode("MoreLevelsComing").Sized(860, 520);
         // Close enough to the last island to be read from its last mission.
         var mooring = end.AddRect("Mooring").At(Anchor.Center, -150, 0);
-        var board = AddRaft(mooring, "master_claping", "More levels coming!", "Here the charts end, but the sea goes on.");
+        var board = AddRaft(
+            mooring,
+            "master_claping",
+            "More levels coming!",
+            "Here the charts end, but the sea goes on."
+        );
         var checkout = board.AddButton("More games", Tone.Blue, 230, 62).At(Anchor.Bottom, 0, -22);
         var sign = end.Add(new MoreLevelsComingComponentCtrl { CheckoutButton = checkout });
         checkout.OnClick(sign.OnClickCheckoutButton);

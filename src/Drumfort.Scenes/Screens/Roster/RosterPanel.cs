@@ -11,7 +11,13 @@ public static class RosterPanel
     /// <param name="cardSize">A card's width and height.</param>
     /// <param name="tray">Where the cards lie, for a window that has more to put there.</param>
     /// <param name="bars">The column of the unit's figures, likewise.</param>
-    public static UnitsStatsComponentCtrl AddTo(UiNode parent, int columns, Vector2 cardSize, out UiNode tray, out UiNode bars)
+    public static UnitsStatsComponentCtrl AddTo(
+        UiNode parent,
+        int columns,
+        Vector2 cardSize,
+        out UiNode tray,
+        out UiNode bars
+    )
     {
         var root = parent.AddRect("Roster").Stretch();
         tray = root.AddPanel("panel").Stretch(new Insets(0, 0, Width - CardsWidth, 0)).AddTray();

@@ -34,7 +34,8 @@ public static class TruckWindow
     {
         var well = figures.AddPanel("well", RosterPanel.SideWidth, 120);
         well.AddImage("master/master_teaching", 103, 112).At(Anchor.BottomLeft, 10, 1);
-        well.AddText("If the castle falls, the battle is lost. Keep its walls thick!", 196, 104, 20).At(Anchor.Right, -12);
+        well.AddText("If the castle falls, the battle is lost. Keep its walls thick!", 196, 104, 20)
+            .At(Anchor.Right, -12);
     }
 
     private static ColorPickerComponentCtrl ColorRow()

@@ -26,6 +26,21 @@ public sealed class LaneTests : BattleTest
     }
 
     [Fact]
+    public void The_scenery_stays_until_the_curtain_has_closed_over_it()
+    {
+        Begin(4, wins: 100);
+        var layer = Battle.GetActivatedStageItemBg()!.ParallaxLayers[0];
+        bool IsShown() => Game.Runtime.Root.GetAllBelow<ParallaxLayerCtrl>().Contains(layer);
+
+        Battle.UnloadMission();
+        Game.Wait(0.2f);
+        Assert.True(IsShown());
+
+        Game.Wait(0.3f);
+        Assert.False(IsShown());
+    }
+
+    [Fact]
     public void Heroes_wait_in_a_trench_for_the_order_and_pass_those_behind_the_front()
     {
         Begin(TrenchLane);
