@@ -114,6 +114,8 @@ public sealed unsafe partial class GameWindow : IDisposable
             )
         )
             throw new StartupException("Drumfort needs a display, and none was found.");
+        // Everything is drawn back to front, and a depth buffer costs time even when it goes unused.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
     private static (int, int) SizeForDisplay()

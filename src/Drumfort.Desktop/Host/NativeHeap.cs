@@ -5,8 +5,8 @@ namespace Drumfort.Desktop.Host;
 /// <summary>The C library's heap, where every picture's pixels live.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int MmapThresholdOption = -3;
-    private const int LargeBlock = 1 << 20;
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
 
     /// <summary>
     /// Left to itself, glibc keeps the freed megabytes of each decoded sheet for the thread that decoded it, which
@@ -15,9 +15,13 @@ internal static unsafe class NativeHeap
     public static void ReturnLargeBlocks()
     {
         if (
-            NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out nint setOption)
+            !NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address)
         )
-            ((delegate* unmanaged<int, int, int>)setOption)(MmapThresholdOption, LargeBlock);
+            return;
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(MmapThreshold, 2 << 20);
+        // But the graphics driver's scratch space must stay, or it is handed back and asked for again every frame.
+        setOption(TrimThreshold, 16 << 20);
     }
 }

@@ -38,12 +38,6 @@ internal sealed class BitmapSprite : Sprite
             ? Prefetch(pixelsPerUnit, shade) ?? NewestTexture(shade)
             : GetTexture(pixelsPerUnit, shade);
 
-    private protected override Texture MakeTexture(int width, int height, Shade shade)
-    {
-        var pixels = Rasterise(width, height, shade);
-        return new Texture(pixels) { Ink = new InkMap(pixels) };
-    }
-
     private protected override void Paint(SKCanvas canvas, int width, int height)
     {
         // Decoding into a bitmap of our own keeps the pixels out of Skia's image cache.

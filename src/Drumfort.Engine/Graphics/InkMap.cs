@@ -8,6 +8,10 @@ internal sealed class InkMap
 {
     private const int Cell = 4;
 
+    /// <summary>In cells. Narrower strips hug the ink more closely, but every edge has its price too.</summary>
+    private const int StripWidth = 10;
+
+    // Column by column, each from the bottom up like texture coordinates.
     private readonly bool[] _cells;
     private readonly Vector2 _pixels;
     private readonly int _columns;
@@ -15,37 +19,59 @@ internal sealed class InkMap
 
     public InkMap(SKBitmap bitmap)
     {
-        _pixels = new Vector2(bitmap.Width, bitmap.Height);
-        (_columns, _rows) = ((bitmap.Width + Cell - 1) / Cell, (bitmap.Height + Cell - 1) / Cell);
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        _pixels = new Vector2(width, height);
+        (_columns, _rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
         _cells = new bool[_columns * _rows];
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (int y = 0; y < bitmap.Height; y++)
+        for (int y = 0; y < height; y++)
         {
-            // Rows are kept bottom up, like texture coordinates.
-            var cells = _cells.AsSpan((bitmap.Height - 1 - y) / Cell * _columns, _columns);
-            var line = pixels.Slice(y * bitmap.Width, bitmap.Width);
-            for (int x = 0; x < line.Length; x++)
-                cells[x / Cell] |= line[x] != 0;
+            var line = pixels.Slice((height - 1 - y) * width, width);
+            for (int x = 0; x < width; x++)
+            {
+                if (line[x] != 0)
+                    Mark(x, y);
+            }
         }
     }
 
-    /// <summary>The part of an area, in texture coordinates, that holds all its ink and a clear pixel round it.</summary>
-    public Rect Trim(Rect uv)
+    /// <summary>Fills the list with upright strips, in texture coordinates, that hold all the ink of an area.</summary>
+    public void Cover(Rect uv, List<(Vector2 Min, Vector2 Max)> strips)
     {
+        strips.Clear();
         var (from, to) = (uv.Min * _pixels / Cell, uv.Max * _pixels / Cell);
-        int firstColumn = Math.Max((int)from.X, 0);
-        int columns = Math.Min((int)MathF.Ceiling(to.X), _columns) - firstColumn;
-        var (min, max) = (new Vector2(_columns, _rows), Vector2.Zero);
-        for (int row = Math.Max((int)from.Y, 0); row < MathF.Min(to.Y, _rows); row++)
+        int firstRow = Math.Max((int)from.Y, 0);
+        int rows = Math.Min((int)MathF.Ceiling(to.Y), _rows) - firstRow;
+        var (min, max) = (Vector2.Zero, Vector2.Zero);
+        for (int column = Math.Max((int)from.X, 0); column < MathF.Min(to.X, _columns); column++)
         {
-            var cells = _cells.AsSpan(row * _columns + firstColumn, columns);
-            if (cells.IndexOf(true) is not (>= 0 and int left))
+            var cells = _cells.AsSpan(column * _rows + firstRow, rows);
+            if (cells.IndexOf(true) is not (>= 0 and int lowest))
                 continue;
-            min = Vector2.Min(min, new Vector2(firstColumn + left, row));
-            max = Vector2.Max(max, new Vector2(firstColumn + cells.LastIndexOf(true) + 1, row + 1));
+            var bottom = new Vector2(column, firstRow + lowest);
+            var top = new Vector2(column + 1, firstRow + cells.LastIndexOf(true) + 1);
+            if (max == Vector2.Zero || column >= min.X + StripWidth)
+            {
+                AddStrip();
+                (min, max) = (bottom, top);
+            }
+            (min, max) = (Vector2.Min(min, bottom), Vector2.Max(max, top));
         }
-        return max == Vector2.Zero
-            ? default
-            : uv.Intersect(Rect.Between((min * Cell - Vector2.One) / _pixels, (max * Cell + Vector2.One) / _pixels));
+        AddStrip();
+
+        void AddStrip()
+        {
+            if (max != Vector2.Zero)
+                strips.Add((Vector2.Max(min * Cell / _pixels, uv.Min), Vector2.Min(max * Cell / _pixels, uv.Max)));
+        }
+    }
+
+    // Filtering spreads a pixel into its neighbours, so their cells count as well.
+    private void Mark(int x, int y)
+    {
+        var (left, right) = (Math.Max(x - 1, 0) / Cell, Math.Min((x + 1) / Cell, _columns - 1));
+        var (below, above) = (Math.Max(y - 1, 0) / Cell, Math.Min((y + 1) / Cell, _rows - 1));
+        _cells[left * _rows + below] = _cells[left * _rows + above] = true;
+        _cells[right * _rows + below] = _cells[right * _rows + above] = true;
     }
 }

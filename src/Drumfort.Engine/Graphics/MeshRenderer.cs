@@ -43,16 +43,13 @@ public sealed class MeshRenderer : Renderer
             return;
         painter.Tint *= Color;
         if (IsCutOut && texture is not null)
-            DrawInk(painter, texture, Rect.Between(min, max));
+            painter.DrawCrisp(
+                texture,
+                Rect.Between(min, max),
+                Rect.Between(Vertices[0].Uv, Vertices[1].Uv),
+                Vertices[0].Color
+            );
         else if (Sprite is null || texture is not null)
             painter.DrawTriangles(texture, Vertices, Triangles);
-    }
-
-    private void DrawInk(Painter painter, Texture texture, Rect area)
-    {
-        var cell = Rect.Between(Vertices[0].Uv, Vertices[1].Uv);
-        var ink = texture.Ink?.Trim(cell) ?? cell;
-        var inked = new Rect(area.At((ink.Min - cell.Min) / cell.Size), area.Size * ink.Size / cell.Size);
-        painter.DrawCrisp(texture, inked, ink, Vertices[0].Color);
     }
 }

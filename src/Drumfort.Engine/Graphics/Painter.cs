@@ -5,6 +5,7 @@ public sealed class Painter
 {
     internal static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
+    private readonly List<(Vector2 Min, Vector2 Max)> _strips = [];
     private Vertex[] _scratch = new Vertex[64];
     private bool _isOneToOne;
 
@@ -75,31 +76,23 @@ public sealed class Painter
     public void DrawQuad(Texture? texture, Rect area, Rect uv, Color color)
     {
         var tint = (color * Tint).Premultiplied;
-        if (tint.A <= 0 || area.IsEmpty)
-            return;
-        var (min, max, uvMin, uvMax) = (area.Min, area.Max, uv.Min, uv.Max);
-        Submit(
-            texture,
-            [
-                ToVertex(min, uvMin, tint),
-                ToVertex(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), tint),
-                ToVertex(max, uvMax, tint),
-                ToVertex(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), tint),
-            ],
-            QuadIndices
-        );
+        if (tint.A > 0 && !area.IsEmpty)
+            SubmitQuad(texture, area.Min, area.Max, uv.Min, uv.Max, tint);
     }
 
     /// <summary>
-    /// Like <see cref="DrawQuad"/>, for large pictures that needn't glide by less than a pixel: when one is shown at
-    /// just the size of its texture, it is copied without filtering.
+    /// Like <see cref="DrawQuad"/>, for large pictures that needn't glide by less than a pixel. The clear parts are
+    /// left out, and a picture shown at just the size of its texture is copied without filtering.
     /// </summary>
     public void DrawCrisp(Texture texture, Rect area, Rect uv, Color color)
     {
         var texels = uv.Size * new Vector2(texture.Width, texture.Height);
         var pixels = area.Transform(Transform).Size;
         _isOneToOne = Transform.M12 == 0 && Vector2.LessThanAll(Vector2.Abs(pixels - texels), Vector2.One);
-        DrawQuad(texture, area, uv, color);
+        if (texture.Ink is { } ink)
+            DrawInk(texture, ink, area, uv, (color * Tint).Premultiplied);
+        else
+            DrawQuad(texture, area, uv, color);
         _isOneToOne = false;
     }
 
@@ -151,6 +144,28 @@ public sealed class Painter
 
     private Vertex ToVertex(Vector2 point, Vector2 uv, Color color) =>
         new(Vector2.Transform(point, Transform), color, new Vector2(uv.X, 1 - uv.Y));
+
+    private void DrawInk(Texture texture, InkMap ink, Rect area, Rect uv, Color tint)
+    {
+        ink.Cover(uv, _strips);
+        foreach (var (min, max) in _strips)
+            SubmitQuad(texture, Place(min), Place(max), min, max, tint);
+
+        Vector2 Place(Vector2 point) => area.At((point - uv.Min) / uv.Size);
+    }
+
+    // It takes corners, not sizes, so that neighbours share an edge to the last bit and no hairline opens.
+    private void SubmitQuad(Texture? texture, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color tint) =>
+        Submit(
+            texture,
+            [
+                ToVertex(min, uvMin, tint),
+                ToVertex(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), tint),
+                ToVertex(max, uvMax, tint),
+                ToVertex(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), tint),
+            ],
+            QuadIndices
+        );
 
     private void Submit(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {

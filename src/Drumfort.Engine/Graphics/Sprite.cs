@@ -9,6 +9,7 @@ public abstract class Sprite(string name)
     public const float UnitsPerWorldUnit = 100f;
 
     private const int LargestSide = 4096;
+    private const int SmallestMapped = 512 * 512;
 
     private static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix([
         .. GreyRow,
@@ -106,8 +107,11 @@ public abstract class Sprite(string name)
         return (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
     }
 
-    private protected virtual Texture MakeTexture(int width, int height, Shade shade) =>
-        new(Rasterise(width, height, shade));
+    private Texture MakeTexture(int width, int height, Shade shade)
+    {
+        var pixels = Rasterise(width, height, shade);
+        return new Texture(pixels) { Ink = width * height >= SmallestMapped ? new InkMap(pixels) : null };
+    }
 
     private Texture Keep(Texture texture, Shade shade)
     {

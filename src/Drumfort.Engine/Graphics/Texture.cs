@@ -29,7 +29,7 @@ public sealed class Texture
     /// <summary>Drawn into again after its first use, like a page of glyphs.</summary>
     internal bool IsDynamic { get; }
 
-    /// <summary>Only sheets have one.</summary>
+    /// <summary>Only large pictures have one.</summary>
     internal InkMap? Ink { get; init; }
     internal long LastUsedFrame { get; set; }
     internal bool IsReleased { get; private set; }

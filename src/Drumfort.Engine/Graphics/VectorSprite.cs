@@ -13,7 +13,7 @@ public sealed class VectorSprite : Sprite
     private readonly Rect _viewBox;
     private readonly bool _trim;
     private readonly Lock _painting = new();
-    private SKSvg? _svg;
+    private SKPicture? _picture;
     private Rect? _shown;
 
     private VectorSprite(string name, Rect viewBox, bool trim, Func<XElement> readDocument)
@@ -81,17 +81,19 @@ public sealed class VectorSprite : Sprite
         canvas.Translate(_viewBox.X - area.X, _viewBox.Y - area.Y);
         // A spare thread may be prefetching the same drawing.
         lock (_painting)
-            canvas.DrawPicture((_svg ??= Parse()).Picture);
+            canvas.DrawPicture(_picture ??= Parse());
     }
 
-    private SKSvg Parse()
+    // Only the recorded picture is kept: the document behind it is many times its size.
+    private SKPicture Parse()
     {
         var document = _readDocument();
         var box = _viewBox;
         document.SetAttributeValue("viewBox", FormattableString.Invariant($"{box.X} {box.Y} {box.Width} {box.Height}"));
         document.SetAttributeValue("width", box.Width);
         document.SetAttributeValue("height", box.Height);
-        return SKSvg.CreateFromSvg(document.ToString(SaveOptions.DisableFormatting));
+        return SKSvg.CreateFromSvg(document.ToString(SaveOptions.DisableFormatting)).Picture
+            ?? throw new InvalidDataException($"{Name} is not a drawing.");
     }
 
     private Rect FindInk()

@@ -150,7 +150,7 @@ public static class EffectTemplates
         (crosses.Burst, crosses.Rate, crosses.Duration) = (1, 7, 0.9f);
         return new Effect()
             .Flat(Ring(0.65f, 0.6f, 0x6fe84a), Ring(0.65f, 0.6f, 0xb4ff7a, delay: 0.3f))
-            .InAir(0.6f, Flash("glow", 1.8f, 0.7f, 0xc8ff9a), crosses, Motes("spark", 6, 0.45f, 0.3f, Steam));
+            .InAir(0.6f, Flash("glow", 1.1f, 0.5f, 0xc8ff9a), crosses, Motes("spark", 6, 0.45f, 0.3f, Steam));
     }
 
     private static Effect CoinFly()

@@ -95,4 +95,21 @@ public sealed class DrawingTests : ScratchAssetsTest
 
         Assert.InRange(Game.Runtime.Textures.Made, 1, 30);
     }
+
+    [Fact]
+    public void A_large_backdrop_keeps_all_its_ink_and_is_not_drawn_where_it_is_clear()
+    {
+        const string Skyline = """
+            <rect x="-95" y="-30" width="100" height="30" fill="#f00"/><rect x="61" y="-99" width="3" height="99" fill="#0f0"/>
+            """;
+        Write("art/skyline.svg", Svg("""viewBox="-600 -300 1200 300" """, Skyline));
+        AddCamera();
+        Root.AddChild("Backdrop").Add(new SpriteRenderer(Sprite.Load("skyline")) { RepeatsAcross = true });
+
+        AssertPixels([.. Enumerable.Range(-95, 100).Select(x => (x, 29, Red)), (61, 98, Green), (63, 0, Green)]);
+        Assert.All(
+            Game.Runtime.Draw().Vertices.ToArray(),
+            vertex => Assert.True(vertex.Uv is { Y: > 0.85f } or { X: > 0.54f and < 0.56f })
+        );
+    }
 }
