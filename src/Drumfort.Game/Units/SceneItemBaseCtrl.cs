@@ -77,7 +77,7 @@ public sealed partial class SceneItemBaseCtrl : Component
         this.isEnemy = isEnemy;
         isBoss = Utils.GetBossItemFromUnit(itemId) != -1;
         isDestroyed = false;
-        itemData = Items.instance.GetSceneItemById(Original(itemId))!;
+        itemData = Items.instance.RecordOf(Original(itemId));
         itemLevel = _GetItemLevel();
         healthPoints = FullHealth;
         hitPoints = itemData.GetHitPoints(itemLevel);

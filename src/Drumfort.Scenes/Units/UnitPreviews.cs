@@ -26,7 +26,7 @@ public static class UnitPreviews
 
     private static ArmatureUIPrefabCtrl Build(int itemId)
     {
-        var item = Items.instance.GetSceneItemById(itemId)!;
+        var item = Items.instance.RecordOf(itemId);
         var preview = new Node("Preview").Add(new ArmatureUIPrefabCtrl { itemId = itemId });
         if (RigOf(itemId, item.renderData) is { } rig)
             preview.Armature = Figure(preview.Node, Rig.Load(rig), item);

@@ -76,5 +76,5 @@ public sealed class Commander(GameDriver game, Hands hands, Random nerves)
 
     private bool CanReach(Component holder) => holder.Node.GetAllBelow<Button>().Any(game.CanReach);
 
-    private static Data.SceneItemData RecordOf(ItemButtonCtrl item) => Items.instance.GetSceneItemById(item.itemId)!;
+    private static Data.SceneItemData RecordOf(ItemButtonCtrl item) => Items.instance.RecordOf(item.itemId);
 }

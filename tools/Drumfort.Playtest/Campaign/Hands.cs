@@ -19,12 +19,6 @@ public sealed class Hands(GameDriver game, float rest)
         game.Wait(rest);
     }
 
-    public void Tap(string button)
-    {
-        game.Click(button, Patience);
-        game.Wait(rest);
-    }
-
     /// <summary>Taps the first button on or below a row, card or tab.</summary>
     public void Tap(Component holder) => Tap(holder.Node.GetAllBelow<Button>().First());
 

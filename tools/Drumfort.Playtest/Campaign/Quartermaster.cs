@@ -24,8 +24,8 @@ public sealed class Quartermaster(GameDriver game, Hands hands)
     private static IEnumerable<int> Shots =>
         Items
             .instance.GetUnlockedUnits(DeckTypes.Shots)
-            .OrderBy(id => RecordOf(id).cost.cost > 0)
-            .ThenByDescending(id => RecordOf(id).unlockMission)
+            .OrderBy(id => Items.instance.RecordOf(id).cost.cost > 0)
+            .ThenByDescending(id => Items.instance.RecordOf(id).unlockMission)
             .Take(Store.GetSlotSCount(DeckTypes.Shots));
 
     /// <summary>Gets past results, prizes, prompts and lessons, to the bare map or into a battle that starts by itself.</summary>
@@ -116,7 +116,6 @@ public sealed class Quartermaster(GameDriver game, Hands hands)
             .Cast<int?>()
             .FirstOrDefault();
 
-    private static int PriceOf(int itemId) => RecordOf(itemId).GetLevelCost(Store.GetItemLevel(itemId) + 1);
-
-    private static Data.SceneItemData RecordOf(int itemId) => Items.instance.GetSceneItemById(itemId)!;
+    private static int PriceOf(int itemId) =>
+        Items.instance.RecordOf(itemId).GetLevelCost(Store.GetItemLevel(itemId) + 1);
 }

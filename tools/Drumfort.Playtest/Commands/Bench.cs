@@ -117,7 +117,7 @@ public sealed class Bench(WindowedGame game)
         if (!isEnemy)
             return Rng.Pick(Deck) is var hero && Battle.IsMaxCountReached(hero) ? ItemIds.SpearMonkey : hero;
         int monster = Rng.Pick(_monsters);
-        int limit = 2 * Items.instance.GetSceneItemById(monster)!.npcItemLimit;
+        int limit = 2 * Items.instance.RecordOf(monster).npcItemLimit;
         return Battle.GetEnemyUnitCount(monster) < limit ? monster : ItemIds.Grunt;
     }
 
