@@ -177,7 +177,9 @@ public sealed partial class SceneController
         currentRagePoints = StartingRage;
         EndBoosterPacks();
         EndSpecialModes();
-        earnedRewards = earnedGifts = null;
+        // Whatever is still pending is dropped, and so no longer owed.
+        TakeEarnedRewards().ForEach(reward => reward.Settle());
+        earnedGifts = null;
         lastDroppedUnit = null;
         _usedItems.Clear();
         ReadyDragAndDropUnit(NoItem);

@@ -70,6 +70,36 @@ public sealed class BattleWindowTests : BattleTest
     }
 
     [Theory]
+    [InlineData(false, "")]
+    [InlineData(false, "boost")]
+    [InlineData(false, "OK")]
+    [InlineData(false, "boost OK")]
+    [InlineData(true, "")]
+    [InlineData(true, "boost")]
+    public void A_game_killed_at_the_result_window_pays_what_it_showed_once(bool isReplay, string clicks)
+    {
+        Begin(SlingerMission, wins: isReplay ? SlingerMission : SlingerMission - 1);
+        var (coins, xp) = (Store.coinCount, Store.xp);
+        Battle.Victory();
+        var result = Game.WaitFor<ResultWindowCtrl>();
+        Instances.Publish<IVideoAds>(new HouseAds());
+        if (clicks.Contains("boost"))
+        {
+            Game.Click("Boost coins");
+            Game.WaitUntil(() => !result.BoostCoinsButton.Active);
+        }
+        coins += int.Parse(result.CoinCountText.Text);
+        xp += int.Parse(result.XPCountText.Text);
+        if (clicks.Contains("OK"))
+            Game.Click("OK");
+
+        Crash();
+        Assert.Equal((SlingerMission, coins, xp), (Store.campaignWins, Store.coinCount, Store.xp));
+        Restart();
+        Assert.Equal((coins, xp), (Store.coinCount, Store.xp));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Neither_a_beaten_boss_nor_a_defeat_presents_an_unlock(bool isBoss)
