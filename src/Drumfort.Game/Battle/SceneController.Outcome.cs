@@ -87,8 +87,10 @@ public sealed partial class SceneController
 
     private void CreditVictory()
     {
+        var rewards = Items.instance.GetRewardsFromMission(currentMission, currentMissionType);
         _rankBeforeVictory = Store.currentRank;
-        AddToEarnedRewards(Items.instance.GetRewardsFromMission(currentMission, currentMissionType));
+        AddToEarnedRewards(rewards);
+        OweRankDiamond(rewards[ItemIds.Experience]);
         if (IsBossBattle)
             return;
         if (IsNextUnwonMission)

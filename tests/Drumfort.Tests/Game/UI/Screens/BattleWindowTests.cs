@@ -40,16 +40,20 @@ public sealed class BattleWindowTests : BattleTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_rank_pays_one_diamond_wherever_the_game_is_closed(int windowsConfirmed)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void The_rank_pays_one_diamond_wherever_the_game_is_closed_or_killed(int windowsConfirmed, bool killed)
     {
         WinNewRank();
         int diamonds = Store.diamondCount;
         for (int i = 0; i < windowsConfirmed; i++)
             DoubleClickOk();
 
+        if (killed)
+            Crash();
         Restart();
 
         Assert.Equal(diamonds + 1, Store.diamondCount);
