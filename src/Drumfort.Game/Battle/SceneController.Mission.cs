@@ -129,6 +129,8 @@ public sealed partial class SceneController
         StopPeriodicUpdate();
         SoundController.instance.StopGamePlayBGM();
         SettleRewards();
+        // The battlefield switches them on for its own battle; until the next one, the map shows a reward without them.
+        xpDoublerActivated = coinDoublerActivated = false;
         _activatedStageItemBG?.dynamicsHelper.UnloadMission();
     }
 
@@ -175,7 +177,9 @@ public sealed partial class SceneController
         currentRagePoints = StartingRage;
         EndBoosterPacks();
         EndSpecialModes();
-        earnedRewards = earnedGifts = null;
+        // Whatever is still pending is dropped, and so no longer owed.
+        TakeEarnedRewards().ForEach(reward => reward.Settle());
+        earnedGifts = null;
         lastDroppedUnit = null;
         _usedItems.Clear();
         ReadyDragAndDropUnit(NoItem);

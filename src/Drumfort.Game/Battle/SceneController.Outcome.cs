@@ -87,19 +87,21 @@ public sealed partial class SceneController
 
     private void CreditVictory()
     {
+        var rewards = Items.instance.GetRewardsFromMission(currentMission, currentMissionType);
         _rankBeforeVictory = Store.currentRank;
-        AddToEarnedRewards(Items.instance.GetRewardsFromMission(currentMission, currentMissionType));
+        AddToEarnedRewards(rewards);
+        OweRankDiamond(rewards[ItemIds.Experience]);
         if (IsBossBattle)
             return;
         if (IsNextUnwonMission)
             Store.SetCurrentCampaignDefeatCount(0);
-        bool isFirstWin = currentMission > Store.campaignWins;
-        if (isFirstWin)
-            Store.campaignWins = currentMission;
+        if (currentMission <= Store.campaignWins)
+            return;
+        Store.campaignWins = currentMission;
 
-        // Hiring a power-up hands out its starting stock, which must not replace what the player has saved up since.
-        int unlocked = Items.instance.GetUnlockItem(currentMission);
-        if (unlocked != NoItem && (isFirstWin || !Utils.IsPowerupItem(unlocked)))
+        // Only the first win hires: hiring again would put a hero back into a deck the player has since changed, and
+        // hand out a power-up's starting stock in place of what the player has saved up.
+        if (Items.instance.GetUnlockItem(currentMission) is not NoItem and var unlocked)
             Store.HireUnit(unlocked, true);
     }
 }

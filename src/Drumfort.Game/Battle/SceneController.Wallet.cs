@@ -3,8 +3,11 @@ namespace Drumfort.Game.Battle;
 // The one gateway for paying and being paid, in battle and in the menus.
 public sealed partial class SceneController
 {
-    /// <summary>Rewards that are due but not yet in the player store, by resource id.</summary>
-    public OrderedDictionary<int, int>? earnedRewards { get; set; }
+    /// <summary>
+    /// Rewards that are due but not yet in the player store, by resource id. They are on record as owed from the
+    /// moment they are earned, so a game that is cut off pays them at its next start.
+    /// </summary>
+    public OrderedDictionary<int, int>? earnedRewards { get; private set; }
 
     /// <summary>Shop gifts waiting for the collected-rewards window.</summary>
     public OrderedDictionary<int, int>? earnedGifts { get; set; }
@@ -83,18 +86,31 @@ public sealed partial class SceneController
 
     public bool UseCost(Data.CostData? cost) => cost is null || UseCost(cost.costType, cost.cost);
 
-    public void AddToEarnedRewards(IReadOnlyDictionary<int, int>? rewards) =>
+    public void AddToEarnedRewards(IReadOnlyDictionary<int, int>? rewards)
+    {
+        Prize.Owe(rewards);
         earnedRewards = Add(earnedRewards, rewards);
+    }
 
     public void AddToEarnedGifts(IReadOnlyDictionary<int, int>? gifts) => earnedGifts = Add(earnedGifts, gifts);
 
     /// <summary>Applies the earned rewards to the player store, and forgets them.</summary>
     public void CollectEarnedRewards()
     {
-        var rewards = earnedRewards;
+        // Paid as the wallet pays, which drops what is no resource: crates included.
+        foreach (var reward in TakeEarnedRewards())
+        {
+            if (reward.Settle())
+                Grant(reward.itemId, reward.count);
+        }
+    }
+
+    /// <summary>Hands the earned rewards over, still owed, to whoever pays them, and forgets them.</summary>
+    public List<Prize> TakeEarnedRewards()
+    {
+        var rewards = Prize.OnRecord(earnedRewards);
         earnedRewards = null;
-        foreach (var (itemId, count) in rewards ?? [])
-            Grant(itemId, count);
+        return rewards;
     }
 
     public void CheckAndUpdateEarnedRewards()

@@ -34,6 +34,19 @@ public sealed class Prize
     public static List<Prize> PromiseAll(OrderedDictionary<int, int>? amounts) =>
         [.. (amounts ?? []).Select(amount => Promise(amount.Key, amount.Value))];
 
+    /// <summary>
+    /// Puts amounts on record as owed, for a holder that keeps them by id. <see cref="OnRecord"/> takes them back.
+    /// </summary>
+    public static void Owe(IReadOnlyDictionary<int, int>? amounts)
+    {
+        foreach (var (itemId, count) in Deliverables(amounts))
+            ChangeDebt(itemId, count);
+    }
+
+    /// <summary>The prizes for amounts that <see cref="Owe"/> put on record. Of the rest nothing is owed.</summary>
+    public static List<Prize> OnRecord(IReadOnlyDictionary<int, int>? amounts) =>
+        [.. Deliverables(amounts).Select(amount => new Prize(amount.Key, amount.Value))];
+
     public static void DeliverLeftovers()
     {
         foreach (int itemId in Deliverable)
@@ -70,6 +83,10 @@ public sealed class Prize
         ChangeDebt(itemId, -count);
         return _isSettled = true;
     }
+
+    // Only what is looked for at start-up is put on record; anything else would be owed for ever.
+    private static IEnumerable<KeyValuePair<int, int>> Deliverables(IReadOnlyDictionary<int, int>? amounts) =>
+        (amounts ?? ImmutableDictionary<int, int>.Empty).Where(amount => Deliverable.Contains(amount.Key));
 
     private static string KeyOf(int itemId) => PrefKeys.OwedPrefix + itemId.ToString(CultureInfo.InvariantCulture);
 

@@ -26,4 +26,18 @@ public abstract class GameTest(GameSetup? setup = null) : IDisposable
 
     /// <summary>Closes the game, lets time pass, and starts it again on the same save.</summary>
     protected void Restart(TimeSpan after = default) => Game = Game.Restart(after);
+
+    /// <summary>Starts again on the save as it stands, as if the running game had had no time to tidy up.</summary>
+    protected void Crash()
+    {
+        var save = new Preferences();
+        foreach (var (key, value) in Game.Setup.Preferences.Values)
+        {
+            if (value is int number)
+                save.SetInt(key, number);
+            else
+                save.SetString(key, (string)value);
+        }
+        Start(Game.Setup with { Preferences = save });
+    }
 }

@@ -4,6 +4,9 @@ public sealed class OutcomeTests : BattleTest
 {
     private const int Mission = 9;
 
+    /// <summary>Winning it unlocks a hero.</summary>
+    private const int SlingerMission = 6;
+
     private static int Coins(int mission) =>
         Items.instance.GetRewardsFromMission(mission, Data.MissionType.CAMPAIGN)[ItemIds.Coins];
 
@@ -66,6 +69,25 @@ public sealed class OutcomeTests : BattleTest
             Battle.UnloadMission();
             Store.SetPowerup(ItemIds.Megaball, 40);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_first_win_of_a_heros_mission_puts_the_hero_in_the_deck(bool isReplay)
+    {
+        StartGame(wins: isReplay ? SlingerMission : SlingerMission - 1);
+        Store.SaveDeck([ItemIds.SpearMonkey]);
+
+        Load(SlingerMission);
+        Battle.Victory();
+        Game.Wait(2);
+        Battle.UnloadMission();
+
+        Assert.Equal(
+            isReplay ? [ItemIds.SpearMonkey] : [ItemIds.SpearMonkey, ItemIds.Slinger],
+            Store.GetDeck(DeckTypes.Heroes)
+        );
     }
 
     [Theory]

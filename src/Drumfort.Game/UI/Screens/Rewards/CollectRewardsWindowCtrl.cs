@@ -23,8 +23,8 @@ public sealed class CollectRewardsWindowCtrl : ClosableWindowCtrl
         Instances.Publish(this);
         base.SetOptions(options);
         var wallet = SceneController.instance;
-        (_rewards, _gifts) = (Prize.PromiseAll(wallet.earnedRewards), Prize.PromiseAll(wallet.earnedGifts));
-        wallet.earnedRewards = wallet.earnedGifts = null;
+        (_rewards, _gifts) = (wallet.TakeEarnedRewards(), Prize.PromiseAll(wallet.earnedGifts));
+        wallet.earnedGifts = null;
         StartTask(_StartCollect());
     }
 

@@ -40,16 +40,20 @@ public sealed class BattleWindowTests : BattleTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_rank_pays_one_diamond_wherever_the_game_is_closed(int windowsConfirmed)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void The_rank_pays_one_diamond_wherever_the_game_is_closed_or_killed(int windowsConfirmed, bool killed)
     {
         WinNewRank();
         int diamonds = Store.diamondCount;
         for (int i = 0; i < windowsConfirmed; i++)
             DoubleClickOk();
 
+        if (killed)
+            Crash();
         Restart();
 
         Assert.Equal(diamonds + 1, Store.diamondCount);
@@ -67,6 +71,36 @@ public sealed class BattleWindowTests : BattleTest
         Game.Click("OK");
 
         Assert.Equal(before + 2 * reward, Store.coinCount);
+    }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(false, "boost")]
+    [InlineData(false, "OK")]
+    [InlineData(false, "boost OK")]
+    [InlineData(true, "")]
+    [InlineData(true, "boost")]
+    public void A_game_killed_at_the_result_window_pays_what_it_showed_once(bool isReplay, string clicks)
+    {
+        Begin(SlingerMission, wins: isReplay ? SlingerMission : SlingerMission - 1);
+        var (coins, xp) = (Store.coinCount, Store.xp);
+        Battle.Victory();
+        var result = Game.WaitFor<ResultWindowCtrl>();
+        Instances.Publish<IVideoAds>(new HouseAds());
+        if (clicks.Contains("boost"))
+        {
+            Game.Click("Boost coins");
+            Game.WaitUntil(() => !result.BoostCoinsButton.Active);
+        }
+        coins += int.Parse(result.CoinCountText.Text);
+        xp += int.Parse(result.XPCountText.Text);
+        if (clicks.Contains("OK"))
+            Game.Click("OK");
+
+        Crash();
+        Assert.Equal((SlingerMission, coins, xp), (Store.campaignWins, Store.coinCount, Store.xp));
+        Restart();
+        Assert.Equal((coins, xp), (Store.coinCount, Store.xp));
     }
 
     [Theory]

@@ -94,6 +94,22 @@ public sealed class MissionsWindowTests : MapTest
     }
 
     [Fact]
+    public void The_map_shows_the_reward_of_a_battle_with_no_doubler_chosen_yet()
+    {
+        OpenMap(100);
+        Assert.Equal(["2868", "15"], ShownRewards());
+
+        Map.Close();
+        Battle.LoadCampaign(100);
+        Game.WaitUntil(() => Battle.IsFighting);
+        Assert.True(Battle.coinDoublerActivated && Battle.xpDoublerActivated);
+        Battle.UnloadMission();
+        Game.WaitFor<MissionsWindowCtrl>();
+
+        Assert.Equal(["2868", "15"], ShownRewards());
+    }
+
+    [Fact]
     public void Each_tab_shows_only_its_own_page_and_a_boss_can_be_fought()
     {
         OpenMap(44);
@@ -161,4 +177,7 @@ public sealed class MissionsWindowTests : MapTest
         Game.Click("8");
         Assert.Equal(8, Battle.currentMission);
     }
+
+    private static string[] ShownRewards() =>
+        [.. Map.RewardsPanel.GetAllBelow<ResourceItemCtrl>().Select(reward => reward.CountText.Text)];
 }
