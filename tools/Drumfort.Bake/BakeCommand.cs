@@ -18,6 +18,15 @@ public static class BakeCommand
             errors.WriteLine(Usage);
             return 2;
         }
+        // The name goes into the paths that are read and written, so a name that is a path could reach anywhere.
+        if (args[0] is not ("--all" or "--cast") && !IsPlain(args[0]))
+        {
+            errors.WriteLine(
+                $"\"{args[0]}\" is not the name of a rig. Name one by its file in rigs, without \".json\": "
+                    + "letters, digits, \"_\" and \"-\" only, such as \"spearmonkey\"."
+            );
+            return 2;
+        }
         string assets = args.ElementAtOrDefault(1) ?? "assets";
         string? destination = args.ElementAtOrDefault(2);
         try
@@ -35,6 +44,9 @@ public static class BakeCommand
             return 1;
         }
     }
+
+    private static bool IsPlain(string name) =>
+        name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
 
     private static void Bake(string which, string assets, string sheets, TextWriter output)
     {

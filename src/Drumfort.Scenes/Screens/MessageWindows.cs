@@ -23,8 +23,8 @@ public static class MessageWindows
     {
         var frame = WindowFrame.Dialog("", 680, 380);
         var answers = frame.Body.AddRow(24).At(Anchor.Bottom);
-        var first = answers.AddButton("OK");
-        var second = answers.AddButton("Cancel", Tone.Orange);
+        var first = answers.AddButton("OK").Answering();
+        var second = answers.AddButton("Cancel", Tone.Orange).Answering();
         var window = frame.Attach(
             new AlertWindowCtrl
             {

@@ -29,10 +29,10 @@ public static class PauseWindows
             .At(Anchor.TopRight, -10, -24);
         var window = frame.Attach(new QuitLevelWindowCtrl());
 
-        // "Leave" is not where "End game" was, so a double click can't go through both.
+        // "Leave" is not where "End game" was, so a double click can't go through both; "Stay" is, so it waits.
         var ways = frame.Body.AddRow(20).At(Anchor.Bottom, 0, 10);
-        ways.AddButton("Stay", Tone.Green, 258).OnClick(window.Close);
-        ways.AddButton("Leave", Tone.Red, 258).OnClick(window.OnClickOkayButton);
+        ways.AddButton("Stay", Tone.Green, 258).Answering().OnClick(window.Close);
+        ways.AddButton("Leave", Tone.Red, 258).Answering().OnClick(window.OnClickOkayButton);
         return window;
     }
 }

@@ -60,7 +60,10 @@ public static partial class Kit
     }
 
     /// <summary>For a button that spends something: the second half of a double click never presses it.</summary>
-    public static Button Spending(this Button button) => button.With(_ => button.Cooldown = DoubleClickTime);
+    public static Button Spending(this Button button) => button.DeafToDoubleClicks();
+
+    /// <summary>For an answer to a question that may open under the pointer: the click that asked never answers it.</summary>
+    public static Button Answering(this Button button) => button.DeafToDoubleClicks();
 
     /// <summary>The part of a button that swells, dips and greys. It carries the button's picture.</summary>
     public static UiNode Surface(this Button button) => (UiNode)button.Face!;
@@ -110,6 +113,9 @@ public static partial class Kit
         var tab = button.Node.Add(new TabItemButtonCtrl { Container = face, DisableOverlay = unselected });
         return tab.OnClick(tab.OnClickThis);
     }
+
+    /// <summary>The button ignores the pointer for the time of a double click after it appears and after each click.</summary>
+    private static Button DeafToDoubleClicks(this Button button) => button.With(_ => button.Cooldown = DoubleClickTime);
 
     /// <summary>The name in art/ui of a button's picture.</summary>
     public static string SkinOf(Tone tone) => $"button_{tone.ToString().ToLowerInvariant()}";

@@ -85,6 +85,25 @@ public sealed class BakeTests : IDisposable
         Assert.Equal("earlier", File.ReadAllText(earlier));
     }
 
+    [Theory]
+    [InlineData("../post")]
+    [InlineData("rigs/../../post")]
+    [InlineData("..")]
+    [InlineData("post.json")]
+    [InlineData("")]
+    public void A_name_that_is_a_path_is_refused_and_nothing_is_read_or_written(string name)
+    {
+        // A rig beside the rigs' folder, which a path could reach.
+        File.Copy(_assets["rigs/post.json"], _assets["post.json"]);
+        File.Copy(_assets["rigs/post.svg"], _assets["post.svg"]);
+        var before = Directory.GetFiles(_assets.Root, "*", SearchOption.AllDirectories);
+
+        Assert.Equal(2, Bake(name));
+
+        Assert.Contains($"\"{name}\" is not the name of a rig", _errors.ToString());
+        Assert.Equal(before, Directory.GetFiles(_assets.Root, "*", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void A_malformed_bake_document_is_named()
     {

@@ -49,10 +49,7 @@ public static class TourStops
             Title.Then("company-logo", _ => UI.ShowCompanyLogoWindow()),
             Title.Then("message", _ => UI.ShowNotAvailable()),
             Title.Then("overlay-message", _ => UI.ShowOverlayMessageWindow("Please wait...")),
-            Title.Then(
-                "alert",
-                _ => UI.ShowAlertWindow("Bananas!", "They are ripe. Eat one?", "Yes", "Later", null, null, true)
-            ),
+            Title.Click("alert", "Settings", "Reset progress"),
             Title.Then("notice", _ => PlatformServices.Notices.Post("Copied to the clipboard.")),
             Title.Then("ad-placeholder", _ => UI.ShowAdWindow(() => { })),
             Title.Then("ad-rewarded", _ => new HouseAds().Show(AdController.RewardedPlacement, _ => { })),

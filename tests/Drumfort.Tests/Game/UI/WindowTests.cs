@@ -131,6 +131,34 @@ public sealed class WindowTests() : GameTest(GameSetup.AfterWins(12))
         Assert.Null(LoadingWindowCtrl.instance);
     }
 
+    [Theory]
+    [InlineData("Keep", 12)]
+    [InlineData("close", 12)]
+    [InlineData("Reset", 0)]
+    public void Resetting_progress_asks_first_and_only_a_yes_resets(string answer, int winsLeft)
+    {
+        Game.Click("Settings");
+        Game.Wait(0.5f);
+        // The upper half of the button is where the answer that resets comes, so a double click there must not reach it.
+        var top = GameDriver.PointOf(Game.FindButton("Reset progress")!.Node) + new Vector2(0, 20);
+        Game.Click(top);
+        Game.Wait(0.3f);
+        Game.Click(top);
+        Assert.True(AlertWindowCtrl.instance?.IsOpen);
+        Assert.True(
+            ((UiNode)AlertWindowCtrl.instance!.Button2Text.Node.GetAbove<Button>()!.Node).ScreenRect.Contains(top)
+        );
+        Assert.Equal(12, Store.campaignWins);
+        Game.Wait(0.5f);
+
+        Game.Click(answer);
+        Game.Wait(0.5f);
+
+        Assert.Null(AlertWindowCtrl.instance);
+        Assert.Equal(winsLeft, Store.campaignWins);
+        Assert.NotNull(SettingsWindowCtrl.instance);
+    }
+
     [Fact]
     public void Settings_switch_the_music_alone_and_keep_the_developer_tools_from_players()
     {

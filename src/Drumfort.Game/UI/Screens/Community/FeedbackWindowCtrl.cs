@@ -1,17 +1,14 @@
 namespace Drumfort.Game.UI;
 
-/// <summary>Posts what the player types to the team's chat.</summary>
+/// <summary>
+/// Posts what the player types to the team's chat. The window is kept, and so is its text until a post gets through:
+/// a post that fails after the window has closed is waiting in the box when it opens again.
+/// </summary>
 public sealed class FeedbackWindowCtrl : ClosableWindowCtrl
 {
     public static FeedbackWindowCtrl? instance => Instances.Live<FeedbackWindowCtrl>();
 
     public required TextField InputField { get; init; }
-
-    public override void SetOptions(ClosableWindowOptions options)
-    {
-        base.SetOptions(options);
-        InputField.Text = "";
-    }
 
     public void OnClickPostButton()
     {

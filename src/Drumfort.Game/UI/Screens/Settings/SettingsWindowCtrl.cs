@@ -7,6 +7,9 @@ public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
     private const string PrivacyNote =
         "Your progress and play statistics are kept on this computer. Signing in copies your progress to your cloud folder.";
 
+    private const string ResetQuestion =
+        "Your missions, rank, coins and troops will start again from the very beginning. There is no way back.";
+
     public static SettingsWindowCtrl? instance => Instances.Live<SettingsWindowCtrl>();
 
     /// <summary>The developer panel.</summary>
@@ -38,7 +41,17 @@ public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
         UIController.instance.ShowLoginWindow();
     }
 
-    public void OnClickResetButton() => LocalStore.instance.ResetLocalStore();
+    /// <summary>Asks first. Only the explicit answer resets: the first button, the cross and any way out keep the save.</summary>
+    public void OnClickResetButton() =>
+        UIController.instance.ShowAlertWindow(
+            "RESET PROGRESS?",
+            ResetQuestion,
+            "Keep",
+            "Reset",
+            null,
+            LocalStore.instance.ResetLocalStore,
+            enableCloseButton: true
+        );
 
     public void OnClickSaveButton() => LocalStore.instance.LinkWithGooglePlayGames(__Config.TEST_GPG_UID);
 

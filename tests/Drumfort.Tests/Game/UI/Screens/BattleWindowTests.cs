@@ -16,7 +16,12 @@ public sealed class BattleWindowTests : BattleTest
         Assert.Equal(courage, Battle.currentCouragePoints);
         Assert.Single(Game.Runtime.Root.GetAllBelow<PauseWindowCtrl>());
 
+        // The second half of a double click lands where "Stay" comes, and must leave the question up.
         Game.Click("End game");
+        Game.Wait(0.08f);
+        Game.Click(Pointer.Position);
+        Game.Wait(0.5f);
+        Assert.True(QuitLevelWindowCtrl.instance?.IsOpen);
         Game.Click("Leave");
         Game.WaitFor<MissionsWindowCtrl>();
         Assert.Null(Game.Find<GameOverlayWindowCtrl>());

@@ -83,6 +83,24 @@ public sealed class SmallWindowTests : MenuTest
         Assert.Null(MessageWindowCtrl.instance);
     }
 
+    [Theory]
+    [InlineData(true, "More bananas")]
+    [InlineData(false, "")]
+    public void Feedback_stays_until_its_post_gets_through_even_if_the_window_was_closed(bool isRefused, string kept)
+    {
+        RestartWith(Linked);
+        Device.IsNetworkReachable = true;
+        var server = new SlowServer();
+        Instances.Publish<IHttp>(server);
+        TypeFeedback("More bananas");
+
+        Click("Send", "close", "close");
+        server.Answer(new HttpReply(HttpOutcome.Finished) { IsRefused = isRefused });
+        Click("Settings", "Feedback");
+
+        Assert.Equal(kept, FeedbackWindowCtrl.instance!.InputField.Text);
+    }
+
     [Fact]
     public void The_fuel_ad_pays_six_torches()
     {
@@ -126,6 +144,16 @@ public sealed class SmallWindowTests : MenuTest
         Click("Settings", "Feedback");
         Game.Click(FeedbackWindowCtrl.instance!.InputField.Node);
         Game.Type(text);
+    }
+
+    /// <summary>Answers when the test says so.</summary>
+    private sealed class SlowServer : IHttp
+    {
+        private Action<HttpReply>? _done;
+
+        public void Send(HttpCall call, Action<HttpReply>? done = null) => _done = done;
+
+        public void Answer(HttpReply reply) => _done?.Invoke(reply);
     }
 
     private sealed class WillingServer : IHttp
