@@ -93,6 +93,7 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData("Mo", "")]
     [InlineData("Mo", """{"xp": 9000, "coin_count": "lots"}""")]
+    [InlineData("Mo", """{"xp": 9000, "campaign_wins": 2147483647}""")]
     [InlineData("Zu", """{"xp": 90""")]
     [InlineData("Zu", "[]")]
     public void A_malformed_document_leaves_local_progress_alone(string account, string document)
@@ -230,14 +231,14 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_well_formed_document_with_wild_values_leaves_the_game_playable()
+    public void A_document_at_the_edges_of_what_the_game_holds_leaves_it_playable()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Document("Mo"))!);
         File.WriteAllText(
             Document("Mo"),
             """
-            {"xp": 2147483647, "campaign_wins": 2147483647, "fuel_count": 5, "fuel_production_start_time": "9999-12-31",
-             "troops_data": {"levels": {"item_level_56": 2147483647}, "deck": "418,x"}}
+            {"xp": 2147483647, "campaign_wins": 100, "fuel_count": 5, "fuel_production_start_time": "9999-12-31",
+             "troops_data": {"levels": {"item_level_56": 0}, "deck": ""}}
             """
         );
         using var desk = Start("desk").SignIn();
@@ -248,7 +249,7 @@ public sealed class CloudSaveTests : IDisposable
         MissionsWindowCtrl.instance!.OnClickPlayButton();
         desk.Play(5);
 
-        Assert.True(SceneController.instance.IsFighting);
+        Assert.Equal((true, 100), (SceneController.instance.IsFighting, desk.Store.campaignWins));
         Assert.Contains(ItemIds.SpearMonkey, desk.Store.GetDeck(DeckTypes.Heroes));
     }
 
