@@ -122,6 +122,9 @@ public sealed class CloudSaveTests : IDisposable
             File.WriteAllText(Kept("Zu", 1), "older");
 
         using var desk = Start("desk", "Zu");
+        // A new player goes straight into the first battle, behind a curtain that must not hide the message.
+        for (int wait = 0; LoadingWindowCtrl.instance is not null && wait < 100; wait++)
+            desk.Play(0.1f);
 
         Assert.Equal((0, 0), (desk.Store.xp, desk.Store.campaignWins));
         Assert.True(desk.Game.Shows(SetAside));
