@@ -9,7 +9,7 @@ public sealed partial class LocalStore
     /// <summary>A currency may have no value yet.</summary>
     private static readonly ValueRange Currencies = new(NoValue, int.MaxValue);
 
-    /// <summary>A flag is set only by 1, so any whole number reads as one.</summary>
+    /// <summary>Only 1 sets a flag, so any whole number reads as set or not.</summary>
     private static readonly ValueRange Flags = new(int.MinValue, int.MaxValue);
 
     private static ValueRange Wins => new(0, Items.instance.missionsCount);
