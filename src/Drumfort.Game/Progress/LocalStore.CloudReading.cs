@@ -40,8 +40,7 @@ public sealed partial class LocalStore
         diamondCount = read.Int(PrefKeys.Diamonds, NoValue);
         coinCount = read.Int(PrefKeys.Coins, NoValue);
         SetDailyRewardsFromData(read.Node(DailyRewardsMember));
-        // The next mission is counted from it, and must not wrap round.
-        campaignWins = Math.Clamp(read.Int(PrefKeys.CampaignWins), 0, int.MaxValue - 1);
+        campaignWins = read.Int(PrefKeys.CampaignWins);
         SetAllTroopsData(read.Node(TroopsMember));
         SetPowerupData(read.Node(PowerupsMember));
         SetPopupAdsRemoved(read.Flag(PrefKeys.PopupAdsRemoved));
@@ -94,7 +93,7 @@ public sealed partial class LocalStore
             return;
         }
         foreach (JsonProperty count in _powerupKeys.MembersOf(counts))
-            SetData(count.Name, Math.Max(RecordReader.Amount(count, PowerupsMember), 0));
+            SetData(count.Name, RecordReader.Amount(count, PowerupsMember));
     }
 
     public void SetDailyRewardsFromData(JsonElement? data)
@@ -108,41 +107,55 @@ public sealed partial class LocalStore
             SetData(time.Name, time.Value.GetString() ?? "");
     }
 
-    /// <summary>Reads everything that applying the document will read, so that a bad value throws before any write.</summary>
+    /// <summary>
+    /// Reads everything that applying the document will read, so that a value of the wrong kind, or one beyond what
+    /// the game can hold, throws before any write.
+    /// </summary>
     private void CheckUserData(JsonElement data)
     {
         if (data.ValueKind != JsonValueKind.Object)
             throw new FormatException("the document must be an object");
         var read = new RecordReader(data);
-        string[] numbers =
+        (string Key, ValueRange Limits)[] numbers =
         [
-            PrefKeys.Xp,
-            PrefKeys.Fuel,
-            PrefKeys.Diamonds,
-            PrefKeys.Coins,
-            PrefKeys.CampaignWins,
-            PrefKeys.PopupAdsRemoved,
-            .. PrefKeys.Subscriptions,
-            .. Roster.Select(id => $"{TroopsMember}.{HiredMember}.{id}"),
-            .. Roster.Select(id => $"{TroopsMember}.{LevelsMember}.{_levelKeys[id]}"),
+            (PrefKeys.Xp, Counts),
+            (PrefKeys.Fuel, Currencies),
+            (PrefKeys.Diamonds, Currencies),
+            (PrefKeys.Coins, Currencies),
+            (PrefKeys.CampaignWins, Wins),
+            (PrefKeys.PopupAdsRemoved, Flags),
+            .. PrefKeys.Subscriptions.Select(key => (key, Flags)),
+            .. Roster.Select(id => ($"{TroopsMember}.{HiredMember}.{id}", Flags)),
+            .. Roster.Select(id => ($"{TroopsMember}.{LevelsMember}.{_levelKeys[id]}", Levels(id))),
         ];
-        foreach (string key in numbers)
+        foreach (var (key, limits) in numbers)
         {
-            if (Math.Abs(read.Float(key)) > int.MaxValue)
-                throw new FormatException($"{key} is out of range");
+            read.Int(key);
+            CheckNumber(key, read.Node(key), limits);
         }
         read.Text(PrefKeys.FuelProductionStart);
-        read.Text($"{TroopsMember}.{DeckMember}");
+        if (!IsDeckWithin(DeckTypes.Heroes, read.Text($"{TroopsMember}.{DeckMember}")))
+            throw new FormatException("the deck names something that is no hero");
         if (read.Node(PowerupsMember) is { } counts)
         {
             foreach (JsonProperty count in _powerupKeys.MembersOf(counts))
+            {
                 RecordReader.Amount(count, PowerupsMember);
+                CheckNumber(count.Name, count.Value, Counts);
+            }
         }
         if (read.Node(DailyRewardsMember) is { } times)
         {
             foreach (JsonProperty time in _dailyRewardKeys.MembersOf(times))
                 time.Value.GetString();
         }
+    }
+
+    /// <summary>A number that is there must lie within its limits. One of another kind has thrown already.</summary>
+    private static void CheckNumber(string key, JsonElement? number, ValueRange limits)
+    {
+        if (number is { } value && !limits.Holds(value.GetDouble()))
+            throw new FormatException($"{key} is out of range");
     }
 
     private static bool Refuse(Exception reason)

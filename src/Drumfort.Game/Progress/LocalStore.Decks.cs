@@ -9,7 +9,7 @@ public sealed partial class LocalStore
         List<int> deck = [];
         foreach (string piece in Prefs.GetString(deckType).Split(','))
         {
-            if (Utils.TryParseInt(piece, out int id) && _GetDeckType(id) == deckType && !deck.Contains(id))
+            if (IsDeckId(deckType, piece, out int id) && !deck.Contains(id))
                 deck.Add(id);
         }
         return deck;

@@ -47,6 +47,7 @@ public sealed partial class LocalStore
         Log.Info($"popupads_removed: {popAdsRemoved}");
         if (savedXp == NoValue)
             StartAfresh(InitialCount(ItemIds.Fuel));
+        BringWithinLimits();
         InitDeck();
         callback?.Invoke();
         isLoadingUser = false;

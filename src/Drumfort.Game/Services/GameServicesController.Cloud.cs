@@ -6,6 +6,7 @@ public sealed partial class GameServicesController
     public const string gameProgressKey = "game_save_data";
 
     private const string CloudError = "Something went wrong!";
+    private const string DamagedDocument = "Sorry! This account's cloud save is damaged, so you start afresh.";
     private const float SaveDelay = 1;
     private const int NoXp = -1;
 
@@ -138,10 +139,11 @@ public sealed partial class GameServicesController
         string? document = Cloud.GetString(gameProgressKey);
         if (document is not null && reason == CloudChangeReason.FirstSynchronisation)
             Log.Info(document);
-        if (document is not null && !LocalStore.instance.IsValidUserData(document))
+        bool damaged = document is not null && !LocalStore.instance.IsValidUserData(document);
+        if (reason == CloudChangeReason.AccountChange)
+            SwitchAccount(document, damaged);
+        else if (damaged)
             RefuseDocument();
-        else if (reason == CloudChangeReason.AccountChange)
-            SwitchAccount(document);
         else if (document is null || GetXPFromData(document) < LocalStore.instance.xp)
             SyncUpload();
         else
@@ -154,14 +156,35 @@ public sealed partial class GameServicesController
         ShowError(CloudError);
     }
 
-    private void SwitchAccount(string? document)
+    private void SwitchAccount(string? document, bool damaged)
     {
         // During start-up there is nothing to go back from.
         if (Instances.Live<UIController>() is null)
             LocalStore.instance.ResetLocalStore();
         else
             Main.instance.Restart(reset: true);
-        if (document is not null)
+        if (document is null)
+            return;
+        if (!damaged)
+        {
             SyncLoad(document);
+            return;
+        }
+        // The new player starts afresh all the same, and the next save must not be the only copy of what was there.
+        KeepDamagedDocument(document);
+        ShowError(DamagedDocument);
+        SaveGameProgress();
     }
+
+    /// <summary>Beside the progress, under a name of its own that no save ever writes to.</summary>
+    private static void KeepDamagedDocument(string document)
+    {
+        int copy = 1;
+        while (Cloud.GetString(DamagedCopyKey(copy)) is not null)
+            copy++;
+        Cloud.SetString(DamagedCopyKey(copy), document);
+    }
+
+    private static string DamagedCopyKey(int copy) =>
+        string.Create(CultureInfo.InvariantCulture, $"{gameProgressKey}-damaged-{copy}");
 }

@@ -141,7 +141,7 @@ public sealed partial class GameServicesController : Component
 
     private void ShowError(string message) => StartTask(_ShowError(message));
 
-    // A failure during start-up is told once there is a screen to tell it on.
+    // A failure during start-up is told once there is a screen to tell it on, and no curtain over it.
     private static IEnumerable<Wait> _ShowError(string message)
     {
         if (Instances.Live<UIController>() is null)
@@ -149,6 +149,8 @@ public sealed partial class GameServicesController : Component
             yield return Wait.Until(() => Instances.Live<UIController>() is not null);
             yield return Wait.NextFrame;
         }
+        if (LoadingWindowCtrl.instance is not null)
+            yield return Wait.Until(() => LoadingWindowCtrl.instance is null);
         UIController.instance.ShowMessageWindow(message, ErrorSeconds);
     }
 }

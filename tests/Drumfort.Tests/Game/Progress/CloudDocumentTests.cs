@@ -49,6 +49,16 @@ public sealed class CloudDocumentTests : ProgressTest
     [InlineData("{'xp': 1, 'powerup_gifts': {'powerup_106': null}}")]
     [InlineData("{'xp': 1, 'daily_rewards': {'daily_reward_197': 3}}")]
     [InlineData("{'xp': 1, 'daily_rewards': 'none'}")]
+    [InlineData("{'xp': -1}")]
+    [InlineData("{'xp': 1, 'coin_count': -2}")]
+    [InlineData("{'xp': 1, 'campaign_wins': -10}")]
+    [InlineData("{'xp': 1, 'campaign_wins': 2147483647}")]
+    [InlineData("{'xp': 1, 'troops_data': {'levels': {'item_level_57': 2147483647}}}")]
+    [InlineData("{'xp': 1, 'troops_data': {'levels': {'item_level_57': -1}}}")]
+    [InlineData("{'xp': 1, 'troops_data': {'deck': '57,418'}}")]
+    [InlineData("{'xp': 1, 'troops_data': {'deck': '57,415'}}")]
+    [InlineData("{'xp': 1, 'troops_data': {'deck': '57,,58'}}")]
+    [InlineData("{'xp': 1, 'powerup_gifts': {'powerup_106': -4}}")]
     public void A_bad_document_is_refused_whole(string document)
     {
         var before = Prefs.Values.ToDictionary();
@@ -56,6 +66,27 @@ public sealed class CloudDocumentTests : ProgressTest
         Assert.False(Store.SetUserData(document.Replace('\'', '"')));
 
         Assert.Equal(before, Prefs.Values);
+    }
+
+    [Fact]
+    public void Wins_and_levels_are_taken_up_to_the_last_mission_and_the_top_level_and_no_further()
+    {
+        int topLevel = Items.instance.GetSceneItemById(ItemIds.Lemur)!.GetLevelsCount();
+        (Func<int, string> Member, int Top, Func<int> Taken)[] edges =
+        [
+            (wins => $"\"campaign_wins\": {wins}", Items.instance.missionsCount, () => Store.campaignWins),
+            (
+                level => $"\"troops_data\": {{\"levels\": {{\"item_level_57\": {level}}}}}",
+                topLevel,
+                () => Store.GetItemLevel(ItemIds.Lemur)
+            ),
+        ];
+        foreach (var (member, top, taken) in edges)
+        {
+            Assert.False(Store.SetUserData($"{{\"xp\": 1, {member(top + 1)}}}"));
+            Assert.True(Store.SetUserData($"{{\"xp\": 1, {member(top)}}}"));
+            Assert.Equal(top, taken());
+        }
     }
 
     [Fact]

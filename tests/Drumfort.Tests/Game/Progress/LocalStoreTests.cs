@@ -20,6 +20,32 @@ public sealed class LocalStoreTests : ProgressTest
     }
 
     [Fact]
+    public void Saved_values_beyond_what_the_game_holds_are_brought_within_it_at_start()
+    {
+        Prefs.SetInt("campaign_wins", int.MaxValue);
+        Prefs.SetInt("item_level_58", int.MaxValue);
+        Prefs.SetInt("item_level_415", -7);
+        Prefs.SetInt("powerup_106", -4);
+        Prefs.SetString("heroes", "58,418,x,415,57");
+
+        Restart();
+
+        var rhino = UnitStanding.Of(ItemIds.Rhino)!;
+        Assert.Equal(
+            (Items.instance.missionsCount, $"Level {rhino.LevelCount}/{rhino.LevelCount}", 1, 0),
+            (
+                Store.campaignWins,
+                rhino.LevelCaption,
+                Store.GetItemLevel(ItemIds.CocoBomb),
+                Store.GetPowerupCount(ItemIds.ProductionBooster)
+            )
+        );
+        Assert.Equal("58,57", Prefs.GetString("heroes"));
+        // What goes up to the cloud from here is a document that other machines take.
+        Assert.True(Store.IsValidUserData(Store.GetUserData().GetRawText()));
+    }
+
+    [Fact]
     public void Only_progress_asks_for_a_cloud_save_and_never_while_loading()
     {
         int requests = 0;

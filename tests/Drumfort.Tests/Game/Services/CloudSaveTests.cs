@@ -3,6 +3,7 @@ namespace Drumfort.Tests.Game.Services;
 public sealed class CloudSaveTests : IDisposable
 {
     private const string Failure = "Something went wrong!";
+    private const string SetAside = "Sorry! This account's cloud save is damaged, so you start afresh.";
 
     private readonly TempFolder _disk = new();
 
@@ -91,20 +92,51 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Mo", "")]
-    [InlineData("Mo", """{"xp": 9000, "coin_count": "lots"}""")]
-    [InlineData("Zu", """{"xp": 90""")]
-    [InlineData("Zu", "[]")]
-    public void A_malformed_document_leaves_local_progress_alone(string account, string document)
+    [InlineData("")]
+    [InlineData("""{"xp": 9000, "coin_count": "lots"}""")]
+    [InlineData("""{"xp": 9000, "campaign_wins": 2147483647}""")]
+    public void A_malformed_document_leaves_local_progress_alone(string document)
     {
         Earn(Start("desk").SignIn(), xp: 500, coins: 11).Dispose();
-        Directory.CreateDirectory(Path.GetDirectoryName(Document(account))!);
-        File.WriteAllText(Document(account), document);
+        File.WriteAllText(Document("Mo"), document);
 
-        using var desk = Start("desk", account);
+        using var desk = Start("desk");
 
         Assert.Equal((500, 11), Progress(desk));
         Assert.True(desk.Game.Shows(Failure));
+    }
+
+    [Theory]
+    [InlineData("""{"xp": 90""", false)]
+    [InlineData("[]", false)]
+    [InlineData("""{"xp": 9000, "campaign_wins": -10}""", true)]
+    public void A_new_account_whose_document_is_damaged_starts_afresh_and_the_document_is_kept(
+        string document,
+        bool keptBefore
+    )
+    {
+        Earn(Start("desk", "Mo").SignIn(), xp: 500, coins: 11).Dispose();
+        Directory.CreateDirectory(Path.GetDirectoryName(Document("Zu"))!);
+        File.WriteAllText(Document("Zu"), document);
+        if (keptBefore)
+            File.WriteAllText(Kept("Zu", 1), "older");
+
+        using var desk = Start("desk", "Zu");
+        // A new player goes straight into the first battle, behind a curtain that must not hide the message.
+        for (int wait = 0; LoadingWindowCtrl.instance is not null && wait < 100; wait++)
+            desk.Play(0.1f);
+
+        Assert.Equal((0, 0), (desk.Store.xp, desk.Store.campaignWins));
+        Assert.True(desk.Game.Shows(SetAside));
+        desk.Play(3);
+        Assert.Equal(document, File.ReadAllText(Kept("Zu", keptBefore ? 2 : 1)));
+        if (keptBefore)
+            Assert.Equal("older", File.ReadAllText(Kept("Zu", 1)));
+        Assert.Contains("\"xp\":0,", File.ReadAllText(Document("Zu")));
+        GameServicesController.instance.ShowLeaderboardUI(GameServicesController.XpLeaderboard);
+        var rows = desk.Play().Game.Runtime.Root.GetAllBelow<LeaderboardItemCtrl>();
+        var scores = rows.Select(row => $"{row.NickNameText.Text} {row.XPCountText.Text}").ToList();
+        Assert.Equal(("Mo 500", false), (scores[0], scores.Contains("Zu 500")));
     }
 
     [Fact]
@@ -230,14 +262,14 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_well_formed_document_with_wild_values_leaves_the_game_playable()
+    public void A_document_at_the_edges_of_what_the_game_holds_leaves_it_playable()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Document("Mo"))!);
         File.WriteAllText(
             Document("Mo"),
             """
-            {"xp": 2147483647, "campaign_wins": 2147483647, "fuel_count": 5, "fuel_production_start_time": "9999-12-31",
-             "troops_data": {"levels": {"item_level_56": 2147483647}, "deck": "418,x"}}
+            {"xp": 2147483647, "campaign_wins": 100, "fuel_count": 5, "fuel_production_start_time": "9999-12-31",
+             "troops_data": {"levels": {"item_level_56": 0}, "deck": ""}}
             """
         );
         using var desk = Start("desk").SignIn();
@@ -248,7 +280,7 @@ public sealed class CloudSaveTests : IDisposable
         MissionsWindowCtrl.instance!.OnClickPlayButton();
         desk.Play(5);
 
-        Assert.True(SceneController.instance.IsFighting);
+        Assert.Equal((true, 100), (SceneController.instance.IsFighting, desk.Store.campaignWins));
         Assert.Contains(ItemIds.SpearMonkey, desk.Store.GetDeck(DeckTypes.Heroes));
     }
 
@@ -257,6 +289,9 @@ public sealed class CloudSaveTests : IDisposable
 
     private string Document(string account) =>
         _disk[$"cloud/accounts/{account}/{GameServicesController.gameProgressKey}.txt"];
+
+    private string Kept(string account, int copy) =>
+        _disk[$"cloud/accounts/{account}/{GameServicesController.gameProgressKey}-damaged-{copy}.txt"];
 
     // No time passes here, so a machine closed straight afterwards has to flush the change on its way out.
     private static Machine Earn(Machine machine, int xp, int coins)
