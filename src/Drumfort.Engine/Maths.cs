@@ -5,6 +5,9 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
+    /// <summary>The sum, or the nearest whole number that an int holds: a full purse stays full and never wraps round.</summary>
+    public static int AddSaturating(int value, int more) => int.CreateSaturating((long)value + more);
+
     /// <summary>How far <paramref name="value"/> lies along the way from one bound to the other, from 0 to 1.</summary>
     public static float Progress(float from, float to, float value) =>
         from == to ? 1f : Clamp01((value - from) / (to - from));

@@ -30,7 +30,7 @@ public sealed partial class SceneController
     {
         if (!EndWar())
             return;
-        Store.fuelCount += Items.instance.missionCost;
+        Grant(ItemIds.Fuel, Items.instance.missionCost);
         if (!IsBossBattle && Store.campaignWins == WinsBeforeUpgradeGuide)
             upgradeUnitTutorialNeeded = true;
         Log.Info($"{upgradeUnitTutorialNeeded}");

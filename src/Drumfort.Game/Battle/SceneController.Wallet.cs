@@ -22,7 +22,10 @@ public sealed partial class SceneController
 
     private static LocalStore Store => LocalStore.instance;
 
-    /// <summary>Adds an amount to the player store. An id that is no resource or booster pack is dropped.</summary>
+    /// <summary>
+    /// Adds an amount to the player store, or takes it away when it is negative. An id that is no resource or booster
+    /// pack is dropped.
+    /// </summary>
     public static void Grant(int itemId, int count)
     {
         switch (itemId)
@@ -31,16 +34,16 @@ public sealed partial class SceneController
                 Store.AddPowerup(itemId, count);
                 break;
             case ItemIds.Coins:
-                Store.coinCount += count;
+                Store.coinCount = Maths.AddSaturating(Store.coinCount, count);
                 break;
             case ItemIds.Experience:
-                Store.xp += count;
+                Store.xp = Maths.AddSaturating(Store.xp, count);
                 break;
             case ItemIds.Fuel:
-                Store.fuelCount += count;
+                Store.fuelCount = Maths.AddSaturating(Store.fuelCount, count);
                 break;
             case ItemIds.Diamonds:
-                Store.diamondCount += count;
+                Store.diamondCount = Maths.AddSaturating(Store.diamondCount, count);
                 break;
         }
     }
@@ -150,7 +153,7 @@ public sealed partial class SceneController
         int period = Math.Max(1, (int)fuel.productionTime);
         var (made, running) = Math.DivRem(Store.GetFuelProductionTime(), period);
         if (made > 0)
-            Store.fuelCount = Math.Min(Store.fuelCount + made, fuel.max);
+            Store.fuelCount = Math.Min(Maths.AddSaturating(Store.fuelCount, made), fuel.max);
         if (Store.fuelCount < fuel.max)
         {
             // With no start stored (a low count that came from the cloud), production would otherwise never begin.
@@ -180,7 +183,7 @@ public sealed partial class SceneController
             return total;
         total ??= [];
         foreach (var (itemId, count) in more)
-            total[itemId] = total.GetValueOrDefault(itemId) + count;
+            total[itemId] = Maths.AddSaturating(total.GetValueOrDefault(itemId), count);
         return total;
     }
 }

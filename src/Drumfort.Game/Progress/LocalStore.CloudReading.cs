@@ -36,7 +36,7 @@ public sealed partial class LocalStore
         xp = read.Int(PrefKeys.Xp);
         fuelCount = read.Int(PrefKeys.Fuel, FuelAfterReset);
         if (read.Text(PrefKeys.FuelProductionStart) is { Length: > 0 } fuelStart)
-            SetData(PrefKeys.FuelProductionStart, fuelStart);
+            SetData(PrefKeys.FuelProductionStart, StoredTime.Normalise(fuelStart));
         diamondCount = read.Int(PrefKeys.Diamonds, NoValue);
         coinCount = read.Int(PrefKeys.Coins, NoValue);
         SetDailyRewardsFromData(read.Node(DailyRewardsMember));
@@ -104,7 +104,7 @@ public sealed partial class LocalStore
             return;
         }
         foreach (JsonProperty time in _dailyRewardKeys.MembersOf(times))
-            SetData(time.Name, time.Value.GetString() ?? "");
+            SetData(time.Name, StoredTime.Normalise(time.Value.GetString() ?? ""));
     }
 
     /// <summary>

@@ -13,7 +13,8 @@ public sealed partial class LocalStore
 
     public void SetPowerup(int itemId, int count) => SaveProgress(_powerupKeys[itemId], count);
 
-    public void AddPowerup(int itemId, int count) => SetPowerup(itemId, GetPowerupCount(itemId) + count);
+    public void AddPowerup(int itemId, int count) =>
+        SetPowerup(itemId, Maths.AddSaturating(GetPowerupCount(itemId), count));
 
     /// <summary>Spends one; false when there was none.</summary>
     public bool UsePowerup(int itemId)

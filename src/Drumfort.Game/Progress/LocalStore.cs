@@ -27,6 +27,7 @@ public sealed partial class LocalStore
     /// <summary>Reads the saved progress, or sets up a new player when there is none.</summary>
     public void LoadUserData(Action? callback = null)
     {
+        StoredTime.NormaliseAll(PrefKeys.HoldsTime);
         if (GetDataBool(PrefKeys.ResetRequested, false))
         {
             Log.Info("reset happened");

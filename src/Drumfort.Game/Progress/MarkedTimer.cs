@@ -18,5 +18,12 @@ public sealed class MarkedTimer
         ReadMark(id) is { } mark ? Math.Max(Clock.Now.Ticks - mark, 0) / TimeSpan.TicksPerMillisecond / 1000f : 0;
 
     private static long? ReadMark(string id) =>
-        long.TryParse(Preferences.Current.GetString(id), NumberStyles.None, null, out long ticks) ? ticks : null;
+        long.TryParse(
+            Preferences.Current.GetString(id),
+            NumberStyles.None,
+            CultureInfo.InvariantCulture,
+            out long ticks
+        )
+            ? ticks
+            : null;
 }

@@ -39,6 +39,12 @@ public static class PrefKeys
     /// <summary>Followed by a count-down's id.</summary>
     public const string CountDownPrefix = "cdt_";
 
+    /// <summary>Whether the key's text is a wall-clock time (<see cref="StoredTime"/>).</summary>
+    public static bool HoldsTime(string key) =>
+        key is FuelProductionStart or UpgradeTime
+        || key.StartsWith(DailyRewardPrefix, StringComparison.Ordinal)
+        || key.StartsWith(CountDownPrefix, StringComparison.Ordinal);
+
     public static readonly ImmutableArray<string> Subscriptions =
     [
         FacebookSubscribed,

@@ -57,7 +57,7 @@ public sealed class ResourcePanelCtrl : Component
     public void OnClickCoinResourcePanel()
     {
         if (__Config.IsDevelopment)
-            Store.coinCount += DeveloperMoney;
+            SceneController.Grant(ItemIds.Coins, DeveloperMoney);
         else
             OpenShop(Data.ShopIDs.COIN_LIST);
     }
@@ -65,7 +65,7 @@ public sealed class ResourcePanelCtrl : Component
     public void OnClickDiamondResourcePanel()
     {
         if (__Config.IsDevelopment)
-            Store.diamondCount += DeveloperMoney;
+            SceneController.Grant(ItemIds.Diamonds, DeveloperMoney);
         else
             OpenShop(Data.ShopIDs.DIAMOND_LIST);
     }
@@ -73,7 +73,7 @@ public sealed class ResourcePanelCtrl : Component
     public void OnClickFuelResourcePanel()
     {
         if (__Config.IsDevelopment)
-            Store.fuelCount = Math.Clamp(Store.fuelCount + 1, 0, Max);
+            Store.fuelCount = Math.Clamp(Maths.AddSaturating(Store.fuelCount, 1), 0, Max);
     }
 
     public void OnClickCourageResourcePanel()

@@ -69,6 +69,43 @@ public sealed class EconomyTests : BattleTest
     }
 
     [Fact]
+    public void A_full_purse_stays_full_whatever_comes_in()
+    {
+        Start(GameSetup.AfterWins(OpenLane) with { Config = new() { env = Data.ENVIRONMENT.DEVELOPMENT } });
+        Game.WaitFor<MainMenuWindowCtrl>().Close();
+        const int Full = int.MaxValue;
+        Assert.True(
+            Store.SetUserData(
+                $$$"""
+                {"xp": {{{Full}}}, "fuel_count": {{{Full}}}, "diamond_count": {{{Full}}}, "coin_count": {{{Full}}},
+                 "campaign_wins": {{{OpenLane}}}, "powerup_gifts": {"powerup_{{{ItemIds.ShieldBooster}}}": {{{Full}}}}}
+                """
+            )
+        );
+
+        Load(OpenLane);
+        Battle.Victory();
+        Battle.UnloadMission();
+        Battle.GrantNow(ItemIds.ShieldBooster, 1);
+        Game.WaitFor<MissionsWindowCtrl>();
+        Game.Click(WindowController.instance.CoinResourcePanel);
+        Game.Click(WindowController.instance.DiamondResourcePanel);
+
+        Assert.Equal(
+            (Full, Full, Full, Full, Full),
+            (
+                Store.coinCount,
+                Store.diamondCount,
+                Store.fuelCount,
+                Store.xp,
+                Store.GetPowerupCount(ItemIds.ShieldBooster)
+            )
+        );
+        Assert.True(Battle.UseCost(ItemIds.Coins, 1));
+        Assert.Equal(Full - 1, Store.coinCount);
+    }
+
+    [Fact]
     public void The_opponent_earns_only_what_it_can_spend()
     {
         StartGame();

@@ -10,7 +10,7 @@ public sealed class FuelRewardAdWindowCtrl : ClosableWindowCtrl
     public void OnClickWatchButton() =>
         AdController.instance.ShowRewardAd(() =>
         {
-            LocalStore.instance.fuelCount += Reward;
+            SceneController.Grant(ItemIds.Fuel, Reward);
             if (IsLive)
                 Close();
         });

@@ -28,7 +28,7 @@ public sealed class RateAppWindowCtrl : ClosableWindowCtrl
         PlatformServices.Device.OpenUrl(__Config.storePageUrl);
         if (!HasRated)
         {
-            Store.coinCount += _rewardCount;
+            SceneController.Grant(ItemIds.Coins, _rewardCount);
             Store.SetData(PrefKeys.RatedApp, true);
         }
         Store.OnChangedUserData();

@@ -93,7 +93,7 @@ public sealed partial class MissionsWindowCtrl : ClosableWindowCtrl
         });
 
     public void OnClickFreeCoinsButton() =>
-        AdController.instance.ShowRewardAd(() => LocalStore.instance.coinCount += FreeCoins);
+        AdController.instance.ShowRewardAd(() => SceneController.Grant(ItemIds.Coins, FreeCoins));
 
     public void OnClickUpgradeButton() => UIController.instance.ShowUpgradeWindow();
 

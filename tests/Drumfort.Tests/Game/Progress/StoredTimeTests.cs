@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Drumfort.Tests.Game.Progress;
+
+public sealed class StoredTimeTests : ProgressTest
+{
+    private const string RewardKey = "daily_reward_197";
+
+    private static readonly string[] Languages = ["en-US", "de-DE", "ar-SA"];
+
+    // The wall clock stands at noon on 1 June, which a reader that swaps day and month takes for 6 January.
+    private static readonly DateTime Claimed = new(2030, 6, 1, 10, 0, 0);
+
+    private static TrainingController Training => TrainingController.instance;
+
+    public static TheoryData<string, string> LanguagePairs()
+    {
+        var pairs = new TheoryData<string, string>();
+        foreach (string writer in Languages)
+        {
+            foreach (string reader in Languages)
+                pairs.Add(writer, reader);
+        }
+        return pairs;
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagePairs))]
+    public void Times_saved_in_one_language_read_the_same_in_another(string writer, string reader) =>
+        InLanguage(
+            writer,
+            () =>
+            {
+                Store.SetRewardCollected(ItemIds.FirstDailyReward, Claimed);
+                Store.StartFuelProduction(30);
+                Training.RegisterUpgradeUnit(ItemIds.Lemur);
+                Store.markedTimer.Register("timer_test");
+                string document = Store.GetUserData().GetRawText();
+
+                CultureInfo.CurrentCulture = new CultureInfo(reader);
+                Restart(after: TimeSpan.FromSeconds(10));
+                Assert.Equal(Claimed, Store.GetLastCollectedTimeOfReward(ItemIds.FirstDailyReward));
+                Assert.InRange(Store.GetFuelProductionTime(), 40, 41);
+                Assert.InRange(Store.markedTimer.GetElapsedTime("timer_test"), 10, 11);
+                Assert.Equal((true, 1), (Training.IsRegistered(ItemIds.Lemur), Store.GetItemLevel(ItemIds.Lemur)));
+
+                using var otherDevice = HeadlessGame.Start();
+                Assert.True(Store.SetUserData(document));
+                Assert.Equal(Claimed, Store.GetLastCollectedTimeOfReward(ItemIds.FirstDailyReward));
+                Assert.InRange(Store.GetFuelProductionTime(), 30, 31);
+            }
+        );
+
+    [Theory]
+    [InlineData("en-US", "de-DE")]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("ar-SA", "de-DE")]
+    public void A_time_that_an_earlier_build_saved_in_its_language_is_kept(string writer, string other) =>
+        InLanguage(
+            other,
+            () =>
+            {
+                string earlier = Claimed.ToString(new CultureInfo(writer));
+                Prefs.SetString(RewardKey, earlier);
+
+                // Read in a language that would have written it otherwise, it may be another day: it waits, untouched.
+                Restart();
+                Assert.Null(StoredTime.Read(RewardKey));
+                Assert.Equal(earlier, Prefs.GetString(RewardKey));
+
+                // Back in its own language it is read, and saved anew in a form that every language reads alike.
+                CultureInfo.CurrentCulture = new CultureInfo(writer);
+                Restart();
+                CultureInfo.CurrentCulture = new CultureInfo(other);
+                Assert.Equal(Claimed, StoredTime.Read(RewardKey));
+
+                // So is one that the cloud brings.
+                using var otherDevice = HeadlessGame.Start();
+                CultureInfo.CurrentCulture = new CultureInfo(writer);
+                Assert.True(Store.SetUserData($$$"""{"daily_rewards": {"{{{RewardKey}}}": "{{{earlier}}}"}}"""));
+                CultureInfo.CurrentCulture = new CultureInfo(other);
+                Assert.Equal(Claimed, StoredTime.Read(RewardKey));
+            }
+        );
+
+    private static void InLanguage(string name, Action test)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(name);
+        try
+        {
+            test();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+}
