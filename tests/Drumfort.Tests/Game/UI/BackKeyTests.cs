@@ -31,7 +31,7 @@ public sealed class BackKeyTests : BattleTest
     [InlineData("nothing to close")]
     [InlineData("a lesson holds the button")]
     [InlineData("typing")]
-    public void Escape_leaves_a_window_alone_that_has_no_way_out_it_may_take(string situation)
+    public void Escape_does_nothing_at_the_title_on_a_button_a_lesson_holds_or_while_typing(string situation)
     {
         OpenTitle();
         if (situation != "nothing to close")
