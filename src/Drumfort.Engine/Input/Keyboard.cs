@@ -9,4 +9,11 @@ public static class Keyboard
     public static bool WentDown(Key key) => Runtime.Current.Input.KeysDown.Contains(key);
 
     public static bool WentUp(Key key) => Runtime.Current.Input.KeysUp.Contains(key);
+
+    /// <summary>Spends this frame's press and release of the key, so that what asks after this sees neither.</summary>
+    public static void Consume(Key key)
+    {
+        Runtime.Current.Input.KeysDown.Remove(key);
+        Runtime.Current.Input.KeysUp.Remove(key);
+    }
 }

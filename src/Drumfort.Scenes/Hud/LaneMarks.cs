@@ -70,7 +70,7 @@ public static class LaneMarks
         var button = area.Add(new Button { Face = area.AddRect("Hint").At(Anchor.Top, 0, -14) });
         var hint = button.Surface().AddRect("Bob").Bobbing(4, 0.8f).PoppingIn(0.3f);
         hint.AddImage("hud/arrow", 24);
-        var word = hint.AddLabel("Tap!", 18).At(Anchor.Center, 0, 22);
+        var word = hint.AddLabel("Click!", 18).At(Anchor.Center, 0, 22);
         // Bunches often lie on top of each other, so only the oldest says it.
         area.Looping(1, _ => word.Enabled = IsFirstOfItsKind(area));
         var pickup = area.Add(new UnitActionButtonCtrl());

@@ -6,7 +6,7 @@ public static partial class Kit
     /// <summary>The part of a button's height that is its lower edge, not its face.</summary>
     private const float Lip = 9;
 
-    private const float DoubleClickTime = 0.35f;
+    private const float DoubleClickTime = ClosableWindowCtrl.DoubleClickTime;
 
     /// <summary>A bevelled button named after its text. More can go beside the text: see <see cref="Content"/>.</summary>
     public static Button AddButton(

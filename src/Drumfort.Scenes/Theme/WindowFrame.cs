@@ -79,13 +79,17 @@ public sealed class WindowFrame
     /// <summary>For a window that spends or pays: the resource bar shows for as long as it is open.</summary>
     public WindowFrame WithResourceBar() => this.With(_ => Root.Add(new ResourcePanelHold()));
 
-    /// <summary>Makes the frame a window. Its close button calls <paramref name="onClose"/>, or else just closes it.</summary>
+    /// <summary>
+    /// Makes the frame a window. Its close button calls <paramref name="onClose"/>, or else just closes it, and is the
+    /// window's way out unless the window has one of its own.
+    /// </summary>
     public T Attach<T>(T window, Action<T>? onClose = null)
         where T : ClosableWindowCtrl
     {
         var group = CanvasGroup.Of(Root);
         Root.Add(window).isDialog = IsDialog;
         CloseButton?.OnClick(onClose is null ? window.Close : () => onClose(window));
+        window.BackButton ??= CloseButton;
         return window.Animated(
             show: new Clip(ShowTime, t => Pose(Maths.Progress(0, 0.4f, t), float.Lerp(0.7f, 1, Ease.OutBack(t)))),
             hide: new Clip(HideTime, t => Pose(1 - Ease.InQuad(t), float.Lerp(1, 0.8f, Ease.InBack(t))))

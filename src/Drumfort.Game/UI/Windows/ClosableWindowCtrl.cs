@@ -3,6 +3,11 @@ namespace Drumfort.Game.UI;
 /// <summary>The base of every window: it is shown with an options record, and closes through its hide animation.</summary>
 public class ClosableWindowCtrl : UIBehaviour
 {
+    /// <summary>Real seconds within which a second click or key press is the end of a double one, not a new answer.</summary>
+    public const float DoubleClickTime = 0.35f;
+
+    private float _shownAt = float.NegativeInfinity;
+
     /// <summary>Has the clips "show" and "hide"; the latter must end in <see cref="CloseEvent"/>.</summary>
     public Animator? WindowAnimator { get; set; }
 
@@ -10,6 +15,12 @@ public class ClosableWindowCtrl : UIBehaviour
     public bool isDialog { get; set; }
 
     public ClosableWindowOptions options { get; private set; } = new();
+
+    /// <summary>The way out, a dialog's cross or a page's arrow, which the back key presses too. Null for none.</summary>
+    public Button? BackButton { get; set; }
+
+    /// <summary>It shows a way out, whether or not that can be pressed just now.</summary>
+    public bool HasWayOut => BackButton is { Node.IsActiveInScene: true };
 
     /// <summary>From the start of a close until the next show. A closing window takes no input.</summary>
     public bool isClosing { get; private set; }
@@ -21,6 +32,7 @@ public class ClosableWindowCtrl : UIBehaviour
     public virtual void SetOptions(ClosableWindowOptions options)
     {
         this.options = options;
+        _shownAt = Time.RealNow;
         SetClosing(false);
         _Init();
     }
@@ -54,6 +66,19 @@ public class ClosableWindowCtrl : UIBehaviour
     public virtual void OnClickBackButton() => LeaveForMainMenu();
 
     public bool IsActive() => IsLive && Node.Active;
+
+    /// <summary>
+    /// The back key's press on <see cref="BackButton"/>: the button's own click, so that its guards, its sound and a
+    /// lesson's hold on it all count. A window that has only just come holds out, or a key pressed twice would answer it.
+    /// </summary>
+    /// <returns>Whether the button was pressed.</returns>
+    public bool PressBackButton()
+    {
+        if (Time.RealNow - _shownAt < DoubleClickTime || BackButton is not { CanClick: true } back)
+            return false;
+        back.Click();
+        return true;
+    }
 
     private void LeaveForMainMenu()
     {

@@ -1,7 +1,7 @@
 namespace Drumfort.Game.UI;
 
 /// <summary>Creates, reuses and removes windows, and owns the menus' resource bar and the alert vignette.</summary>
-public sealed class WindowController : Component
+public sealed partial class WindowController : Component
 {
     private const float ResourcePanelExitTime = 0.5f;
     private const float VignetteTime = 1f;

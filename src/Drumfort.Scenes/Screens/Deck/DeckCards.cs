@@ -60,7 +60,7 @@ public static class DeckCards
                     deck.AddTray($"Your deck of {Items.instance.deckSlotsHeroes}"),
                     columns: 2
                 ),
-                UnitsItemsDataList = AddLargeCards(reserves.AddTray("Tap a hero to move it in or out"), columns: 4),
+                UnitsItemsDataList = AddLargeCards(reserves.AddTray("Click a hero to move it in or out"), columns: 4),
             }
         );
     }

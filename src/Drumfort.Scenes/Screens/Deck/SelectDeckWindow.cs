@@ -9,7 +9,7 @@ public static class SelectDeckWindow
     {
         var frame = WindowFrame.Page("");
         var columns = frame.Body.AddRow(20);
-        var items = columns.AddPanel("panel", ColumnWidth, 580).AddTray("Tap to take along");
+        var items = columns.AddPanel("panel", ColumnWidth, 580).AddTray("Click to take along");
         var right = columns.AddColumn(14);
         var deck = right.AddPanel("panel", ColumnWidth, 254).AddTray("Your deck");
 

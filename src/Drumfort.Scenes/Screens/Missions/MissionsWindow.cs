@@ -57,6 +57,7 @@ public static class MissionsWindow
                 UpgradeButton = upgrade,
                 RemoveAdsButton = removeAds,
                 FinishButton = finish,
+                BackButton = back,
             }
         );
         window.WindowAnimator!.With("hide", new Clip(LingerTime, _ => { }).At(1, window.CloseEvent));

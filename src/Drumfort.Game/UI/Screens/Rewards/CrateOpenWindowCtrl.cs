@@ -52,7 +52,7 @@ public sealed class CrateOpenWindowCtrl : ClosableWindowCtrl
     public void Init()
     {
         CrateImage.Sprite = CrateFront.Sprite = UIController.instance.GetSpriteByName(_crate?.spriteName);
-        HintText.Text = _closedCrates.Count > 1 ? $"Tap to open! {_closedCrates.Count} left" : "Tap to open!";
+        HintText.Text = _closedCrates.Count > 1 ? $"Click to open! {_closedCrates.Count} left" : "Click to open!";
         CrateButton.Enabled = Glow.Active = true;
         CrateAnimator.Trigger("idle");
     }
