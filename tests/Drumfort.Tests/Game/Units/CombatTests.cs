@@ -220,6 +220,34 @@ public sealed class CombatTests : BattleTest
         Assert.Equal(Data.State.IDLE, monster.RenderHelper.GetCurrentState());
     }
 
+    [Theory]
+    [InlineData(ItemIds.SpearMonkey, ItemIds.Brute)]
+    [InlineData(ItemIds.Silverback, ItemIds.Giant)]
+    [InlineData(ItemIds.DeveloperHero, ItemIds.Crusher)]
+    public void A_hero_held_at_the_cave_steps_up_to_a_monster_that_outreaches_it(int heroId, int monsterId)
+    {
+        const int Tough = 1_000_000;
+        var lane = Battle.Lane;
+        float post = lane.CaveMouth.Position.X - Record(heroId).attackRange;
+        var hero = Hero(heroId, post - 2);
+        hero.WalkHelper.StartWalk();
+        Game.Wait(5);
+        Assert.Equal(post, hero.currentPositionX, 0.001f);
+
+        var monster = Monster(monsterId, lane.EndX);
+        (hero.healthPoints, monster.healthPoints) = (Tough, Tough);
+        Game.WaitUntil(() => monster.healthPoints < Tough, within: 15);
+
+        Assert.InRange(hero.currentPositionX, post, lane.EndX);
+        Assert.InRange(monster.currentPositionX - hero.currentPositionX, 0, hero.attackRange + 0.01f);
+
+        // Where it has fought, it holds.
+        float stand = hero.currentPositionX;
+        monster.Kill();
+        Game.Wait(1);
+        Assert.Equal(stand, hero.currentPositionX);
+    }
+
     [Fact]
     public void A_castle_frozen_in_mid_boom_is_calm_when_it_thaws()
     {
