@@ -152,6 +152,23 @@ public sealed class CombatTests : BattleTest
     }
 
     [Fact]
+    public void A_shot_from_one_who_falls_while_winding_up_still_flies_but_harms_nobody()
+    {
+        var target = Dummy(9);
+        var slinger = Hero(ItemIds.Slinger, 5);
+        slinger.AttackHelper.Enabled = false;
+        var pebble = Battle.DropProjectile(slinger.itemData.linkedProjectile, slinger, target.GetPosition())!;
+        slinger.Kill();
+
+        Game.WaitUntil(() => pebble.projectileStarted, within: 2);
+        Game.WaitUntil(() => !pebble.projectileStarted, within: 3);
+
+        Assert.Equal(pebble.targetPos.X, pebble.Node.Position.X, 0.05f);
+        Assert.Equal(0, DamageTo(target));
+        Game.WaitUntil(() => !pebble.Node.IsLive, within: 6);
+    }
+
+    [Fact]
     public void A_bomb_that_outlives_its_shot_falls_harmlessly()
     {
         SceneItemBaseCtrl[] brutes = [Dummy(8, ItemIds.Brute), Dummy(8.2f, ItemIds.Brute)];
