@@ -9,6 +9,7 @@ internal static class Program
         new("monkey", "--seed N --minutes M", Monkey.Run),
         new("tour", "DIR [--size WxH] [--only NAME]", Tour.Run),
         new("bench", "[--picture FILE]", Bench.Run),
+        new("siege", Siege.Usage, Siege.Run),
     ];
 
     private static int Main(string[] args)

@@ -42,13 +42,16 @@ public sealed partial class SceneController
         Hud?.ShowTargetItem(true, DropPoint(point), IsAllowedDropPoint(_armed, point));
     }
 
-    /// <summary>Drops the armed item. The marker only advises: a point it showed as bad still takes the drop.</summary>
+    /// <summary>
+    /// Drops the armed item, unless the battle has been decided meanwhile. The marker only advises: a point it showed
+    /// as bad still takes the drop.
+    /// </summary>
     public void OnStopDragAndDrop(Vector3 point)
     {
         if (point.IsFinite())
         {
             dragAndDropActualPosition = point;
-            if (_armed is { } record && stage is not null && UseCost(record.cost))
+            if (_armed is { } record && stage is not null && TakesPlayersDrops && UseCost(record.cost))
                 DropDraggedItem(record, point);
         }
         ReadyDragAndDropUnit(NoItem);

@@ -12,6 +12,9 @@ public sealed partial class SceneController
     /// <summary>What the player last dropped; null after a tap that dropped nothing.</summary>
     public SceneItemBaseCtrl? lastDroppedUnit { get; private set; }
 
+    /// <summary>Once the battle is decided, whatever the player sends would come too late to matter.</summary>
+    private bool TakesPlayersDrops => warStarted && !warEnded;
+
     /// <summary>The one way on to the lane: takes an object from the side's pool and gives it a new life.</summary>
     public SceneItemBaseCtrl AddSceneItem(int itemId, string? instanceId, bool isEnemy, Vector3 position)
     {
@@ -39,7 +42,7 @@ public sealed partial class SceneController
     /// <summary>Pays for a unit and sends it off; null when it can't be had, or would come too late to matter.</summary>
     public SceneItemBaseCtrl? DropUnit(int itemId, string? instanceId)
     {
-        if (!warStarted || warEnded || Items.instance.GetSceneItemById(itemId) is not { } record)
+        if (!TakesPlayersDrops || Items.instance.GetSceneItemById(itemId) is not { } record)
             return null;
         if (IsMaxCountReached(itemId))
         {

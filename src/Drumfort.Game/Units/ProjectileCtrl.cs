@@ -33,10 +33,16 @@ public sealed class ProjectileCtrl : Component
     /// A dead unit's missile falls harmlessly. A shot's other bombs go on counting after its first has spent it, but
     /// never once its object is back in the pool, where whatever the blast spawns could be given that very object.
     /// </summary>
-    private bool HasShooter =>
-        _parent.instanceId == _parentLife
-        && _parent.Node.Active
-        && (!_parent.isDestroyed || _parent.itemData.isShotItem);
+    private bool HasShooter => IsShootersLife && (!_parent.isDestroyed || _parent.itemData.isShotItem);
+
+    /// <summary>The shooter's object still lies on the lane in the life that fired, dead or alive.</summary>
+    private bool IsShootersLife => _parent.instanceId == _parentLife && _parent.Node.Active;
+
+    private Vector3 Muzzle =>
+        (_parent.RenderHelper.spriteInstance?.GunPoint2 ?? _parent.RenderHelper.GunPoint ?? _parent.Node).Position with
+        {
+            Z = Node.Position.Z,
+        };
 
     public void SetData(Data.ProjectileItemData projectile, SceneItemBaseCtrl parent, Vector3 target)
     {
@@ -48,6 +54,8 @@ public sealed class ProjectileCtrl : Component
                 X = parent.isEnemy ? lane.StartX : lane.EndX,
             }
             : target;
+        // Where it sets off from should the shooter's object be gone by then.
+        Node.Position = Muzzle;
         SetFlying(false);
         StartTask(_WaitAndFire());
     }
@@ -76,15 +84,12 @@ public sealed class ProjectileCtrl : Component
     private IEnumerable<Wait> _WaitAndFire()
     {
         yield return Wait.Seconds(_record.entryTime);
-        if (!HasShooter)
-        {
-            Node.Destroy();
-            yield break;
-        }
         if (_targetItem is not null)
             targetPos = _targetItem.GetPosition() - new Vector3(Lead, 0, 0);
-        var muzzle = _parent.RenderHelper.spriteInstance?.GunPoint2 ?? _parent.RenderHelper.GunPoint ?? _parent.Node;
-        Node.Position = _startPosition = muzzle.Position with { Z = Node.Position.Z };
+        // One who falls while winding up still lets fly, though the shot can no longer hurt anyone.
+        if (IsShootersLife)
+            Node.Position = Muzzle;
+        _startPosition = Node.Position;
         _timeOfArrival = Time.Now + MathF.Abs(targetPos.X - _startPosition.X) / MathF.Max(_record.speed, 0.01f);
         SetFlying(true);
         yield return Wait.Seconds(TrailDelay);

@@ -6,7 +6,15 @@ public sealed partial class SceneItemBaseCtrl
     private const int LastMissionWithSafeCastle = 2;
     private const float ShareThroughShield = 0.2f;
 
+    private SceneItemBaseCtrl? _lastAttacker;
+    private string _lastAttackerLife = "";
+
     public bool isHealthFull { get; private set; }
+
+    /// <summary>The foe that struck this unit last, as long as that foe lives.</summary>
+    public SceneItemBaseCtrl? lastAttacker =>
+        _lastAttacker is { IsLiving: true } attacker && attacker.instanceId == _lastAttackerLife ? attacker : null;
+
     public int FullHealth => itemData.GetHealthPoints(itemLevel);
 
     /// <summary>Pickups and shots have no health at all, so nothing aims at them.</summary>
@@ -18,6 +26,8 @@ public sealed partial class SceneItemBaseCtrl
     {
         if (isDestroyed || TakesHitAnotherWay(attacker))
             return;
+        if (attacker.isEnemy != isEnemy)
+            (_lastAttacker, _lastAttackerLife) = (attacker, attacker.instanceId);
         if (attacker.itemData.hitFreezTime > 0)
             GetFreez(attacker.itemData.hitFreezTime);
         OnReceiveHit(DamageFrom(attacker));

@@ -82,6 +82,7 @@ public sealed partial class SceneItemBaseCtrl : Component
         healthPoints = FullHealth;
         hitPoints = itemData.GetHitPoints(itemLevel);
         lastAimedTime = 0;
+        _lastAttacker = null;
         _initialShieldDeactivationTime = Time.Now + itemData.initialShieldTime;
         ResetCondition();
         SetPosition(position);

@@ -50,11 +50,16 @@ public sealed class SceneItemWalkHelperCtrl : Component
         _currentWaypointIndex = lane.PositionToPointIndex(_parent.GetPosition(), _parent.isEnemy);
         int next = _currentWaypointIndex + (_parent.isEnemy ? -1 : 1);
         int furthest = lane.Points.Count - (_parent.isEnemy || Record.walkThroughCave ? 1 : 2);
-        if (next < 0 || next > furthest)
+        bool isAtTheEnd = next < 0 || next > furthest;
+        float? stepUp = _parent.isEnemy || next < lane.Points.Count - 2 ? null : StepUpToFoe(lane);
+        if (isAtTheEnd && stepUp is null)
             return;
 
-        _targetPosition = TargetAt(lane, next);
-        walkStarted = _parent.isEnemy ? !IsCloseEnough : _targetPosition.X != _parent.currentPositionX;
+        _targetPosition = isAtTheEnd ? _parent.GetPosition() : TargetAt(lane, next);
+        if (stepUp > _targetPosition.X)
+            _targetPosition.X = stepUp.Value;
+        // A hero that has stepped up to a foe stays there, rather than fall back to where the cave held it.
+        walkStarted = _parent.isEnemy ? !IsCloseEnough : _targetPosition.X > _parent.currentPositionX;
         _parent.ShowState(walkStarted ? Data.State.WALK : Data.State.IDLE);
     }
 
@@ -121,6 +126,15 @@ public sealed class SceneItemWalkHelperCtrl : Component
             target.Y = lane.Points[index - 1].Position.Y - 0.05f;
         return target;
     }
+
+    /// <summary>
+    /// Where a hero held at the cave must stand to strike back at a foe that hits it from beyond its reach, as a
+    /// brute does a spear monkey; null when no foe does. It goes no further than the end of the lane.
+    /// </summary>
+    private float? StepUpToFoe(WaypointsHelperCtrl lane) =>
+        _parent.lastAttacker is { } foe && foe.currentPositionX - _parent.attackRange > _parent.currentPositionX
+            ? MathF.Min(foe.currentPositionX - _parent.attackRange, lane.EndX)
+            : null;
 
     private void KeepDistance()
     {

@@ -128,6 +128,29 @@ public sealed class OutcomeTests : BattleTest
         Assert.Equal((1, 1), (Store.GetPowerupCount(ItemIds.Megaball), Store.GetPowerupCount(ItemIds.ShieldBooster)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_battle_is_decided_neither_a_drag_nor_a_tap_spends_bananas(bool isWon)
+    {
+        Begin();
+        Battle.currentCouragePoints = 99;
+        Battle.ReadyDragAndDropUnit(ItemIds.HeavyBomb);
+
+        if (isWon)
+            Battle.Victory();
+        else
+            Battle.Defeated();
+        Battle.OnStopDragAndDrop(new Vector3(8, 0, 0));
+        Battle.DropUnit(ItemIds.SpearMonkey);
+
+        Assert.Equal((99, -1), (Battle.currentCouragePoints, Battle.GetReadyDropUnit()));
+        Assert.DoesNotContain(
+            Battle.userUnitsPooler.Living,
+            unit => unit.ItemId is ItemIds.HeavyBomb or ItemIds.SpearMonkey
+        );
+    }
+
     [Fact]
     public void Developer_keys_win_nothing_outside_a_running_battle()
     {

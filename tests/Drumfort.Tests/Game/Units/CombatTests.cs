@@ -152,6 +152,23 @@ public sealed class CombatTests : BattleTest
     }
 
     [Fact]
+    public void A_shot_from_one_who_falls_while_winding_up_still_flies_but_harms_nobody()
+    {
+        var target = Dummy(9);
+        var slinger = Hero(ItemIds.Slinger, 5);
+        slinger.AttackHelper.Enabled = false;
+        var pebble = Battle.DropProjectile(slinger.itemData.linkedProjectile, slinger, target.GetPosition())!;
+        slinger.Kill();
+
+        Game.WaitUntil(() => pebble.projectileStarted, within: 2);
+        Game.WaitUntil(() => !pebble.projectileStarted, within: 3);
+
+        Assert.Equal(pebble.targetPos.X, pebble.Node.Position.X, 0.05f);
+        Assert.Equal(0, DamageTo(target));
+        Game.WaitUntil(() => !pebble.Node.IsLive, within: 6);
+    }
+
+    [Fact]
     public void A_bomb_that_outlives_its_shot_falls_harmlessly()
     {
         SceneItemBaseCtrl[] brutes = [Dummy(8, ItemIds.Brute), Dummy(8.2f, ItemIds.Brute)];
@@ -218,6 +235,34 @@ public sealed class CombatTests : BattleTest
         Game.Wait(monster.itemData.hitSpeed + 0.1f);
 
         Assert.Equal(Data.State.IDLE, monster.RenderHelper.GetCurrentState());
+    }
+
+    [Theory]
+    [InlineData(ItemIds.SpearMonkey, ItemIds.Brute)]
+    [InlineData(ItemIds.Silverback, ItemIds.Giant)]
+    [InlineData(ItemIds.DeveloperHero, ItemIds.Crusher)]
+    public void A_hero_held_at_the_cave_steps_up_to_a_monster_that_outreaches_it(int heroId, int monsterId)
+    {
+        const int Tough = 1_000_000;
+        var lane = Battle.Lane;
+        float post = lane.CaveMouth.Position.X - Record(heroId).attackRange;
+        var hero = Hero(heroId, post - 2);
+        hero.WalkHelper.StartWalk();
+        Game.Wait(5);
+        Assert.Equal(post, hero.currentPositionX, 0.001f);
+
+        var monster = Monster(monsterId, lane.EndX);
+        (hero.healthPoints, monster.healthPoints) = (Tough, Tough);
+        Game.WaitUntil(() => monster.healthPoints < Tough, within: 15);
+
+        Assert.InRange(hero.currentPositionX, post, lane.EndX);
+        Assert.InRange(monster.currentPositionX - hero.currentPositionX, 0, hero.attackRange + 0.01f);
+
+        // Where it has fought, it holds.
+        float stand = hero.currentPositionX;
+        monster.Kill();
+        Game.Wait(1);
+        Assert.Equal(stand, hero.currentPositionX);
     }
 
     [Fact]
