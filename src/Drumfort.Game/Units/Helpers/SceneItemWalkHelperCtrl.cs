@@ -51,15 +51,19 @@ public sealed class SceneItemWalkHelperCtrl : Component
         int next = _currentWaypointIndex + (_parent.isEnemy ? -1 : 1);
         int furthest = lane.Points.Count - (_parent.isEnemy || Record.walkThroughCave ? 1 : 2);
         bool isAtTheEnd = next < 0 || next > furthest;
-        float? stepUp = _parent.isEnemy || next < lane.Points.Count - 2 ? null : StepUpToFoe(lane);
+        bool isAtTheCave = !_parent.isEnemy && next >= lane.Points.Count - 2;
+        float? stepUp = isAtTheCave ? StepUpToFoe(lane) : null;
         if (isAtTheEnd && stepUp is null)
             return;
 
         _targetPosition = isAtTheEnd ? _parent.GetPosition() : TargetAt(lane, next);
         if (stepUp > _targetPosition.X)
             _targetPosition.X = stepUp.Value;
-        // A hero that has stepped up to a foe stays there, rather than fall back to where the cave held it.
-        walkStarted = _parent.isEnemy ? !IsCloseEnough : _targetPosition.X > _parent.currentPositionX;
+        // At the cave, a hero that has stepped up to a foe stays there rather than fall back to where the cave held it.
+        walkStarted =
+            _parent.isEnemy ? !IsCloseEnough
+            : isAtTheCave ? _targetPosition.X > _parent.currentPositionX
+            : _targetPosition.X != _parent.currentPositionX;
         _parent.ShowState(walkStarted ? Data.State.WALK : Data.State.IDLE);
     }
 
