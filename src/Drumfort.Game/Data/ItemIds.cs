@@ -57,6 +57,7 @@ public static class ItemIds
     public const int Parachutist = 481;
     public const int Spiky = 484;
     public const int Crusher = 485;
+    public const int Ember = 620;
 
     // Props
     public const int GasMask = 68;

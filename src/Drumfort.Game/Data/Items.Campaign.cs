@@ -37,6 +37,19 @@ public sealed partial class Items
             .Concat(InDocumentOrder(ItemIds.PowerupMarket))
             .FirstOrDefault(id => GetSceneItemById(id)?.unlockMission == mission, -1);
 
+    /// <summary>
+    /// The mission in which the campaign first shows an item: a lesson's own, the first that may send a monster, or the
+    /// one whose victory unlocks a unit. 0 for anything else.
+    /// </summary>
+    public int GetFirstMissionOf(int itemId) =>
+        GetTutorialItem(itemId)?.targettedMission
+        ?? GetSceneItemById(itemId) switch
+        {
+            null => 0,
+            var monster when GetNPCList().Contains(itemId) => monster.npcUnlockMission,
+            var unit => unit.unlockMission,
+        };
+
     /// <param name="unitType">One of the <see cref="DeckTypes"/>.</param>
     public List<int> GetUnlockedUnits(string unitType) => Unlocked(DeckTypes.MarketOf(unitType));
 

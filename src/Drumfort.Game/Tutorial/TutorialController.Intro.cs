@@ -87,6 +87,8 @@ public sealed partial class TutorialController
     private IEnumerable<Wait> _PlayTutorialIntoStep3()
     {
         yield return Wait.Seconds(2);
+        // A swipe the wrong way, or a late one, leaves him out of sight.
+        yield return Wait.For(BringIntoView(_enemy!));
         Hud.ShowShotItemContainer();
         ShowArrow(FirstButtonOf(Hud.ShotItemContainer));
         ShowMessagePanel("He's still up! Hit him again!", MessagePanelType.BOTTOM, 3);

@@ -103,14 +103,7 @@ public sealed partial class TutorialController
         while (monster.IsLiving && IsInCave(monster) && Time.Now < deadline)
             yield return Wait.NextFrame;
 
-        // The player may have scrolled away from it.
-        if (monster.IsLiving && !IsInView(monster))
-        {
-            View.LockPan();
-            View.FocusCamera(monster.GetPosition(), GlanceTime);
-            yield return Wait.Seconds(GlanceTime);
-            View.UnlockPan();
-        }
+        yield return Wait.For(BringIntoView(monster));
         if (!monster.IsLiving)
             yield break;
         ShowGuidingShadow(monster.Node, time, gamePause: true);
@@ -118,6 +111,17 @@ public sealed partial class TutorialController
 
         // Heroes reach as far as the cave's mouth, so this is a step short of it.
         static bool IsInCave(SceneItemBaseCtrl unit) => unit.currentPositionX > Battle.Lane.CaveMouth.Position.X + 0.1f;
+    }
+
+    /// <summary>Glances at a monster that the player has scrolled away from, and keeps the camera on it meanwhile.</summary>
+    private static IEnumerable<Wait> BringIntoView(SceneItemBaseCtrl monster)
+    {
+        if (!monster.IsLiving || IsInView(monster))
+            yield break;
+        View.LockPan();
+        View.FocusCamera(monster.GetPosition(), GlanceTime);
+        yield return Wait.Seconds(GlanceTime);
+        View.UnlockPan();
 
         static bool IsInView(SceneItemBaseCtrl unit) =>
             View.MainCamera.View is var view

@@ -7,6 +7,7 @@ public sealed partial class TutorialController
     public const string Clapping = "master_claping";
     public const string ArrowDown = "down";
     public const string ArrowUp = "up";
+    public const string ArrowBeside = "beside";
 
     private const float AutoGuidePeriod = 1f;
 
@@ -36,8 +37,14 @@ public sealed partial class TutorialController
     }
 
     /// <param name="time">Real seconds; 0 keeps the message until the next one.</param>
-    public void ShowMessagePanel(string message, MessagePanelType type, float time, string masterImage = Teaching) =>
-        Window.ShowMessagePanel(message, time, masterImage, type);
+    /// <param name="about">What the message must leave in sight besides the pointers.</param>
+    public void ShowMessagePanel(
+        string message,
+        MessagePanelType type,
+        float time,
+        string masterImage = Teaching,
+        IReadOnlyList<Node>? about = null
+    ) => Window.ShowMessagePanel(message, time, masterImage, type, about);
 
     public void HideMessagePanel() => TutorialWindowCtrl.instance?.HideMessagePanel();
 
@@ -51,6 +58,8 @@ public sealed partial class TutorialController
             ShowArrow(button);
         else if (arrowDirection == ArrowUp)
             ShowArrowUp(button);
+        else if (arrowDirection == ArrowBeside)
+            ShowArrowBeside(button);
         UIController.instance.EnableAllExcludedButtons();
         UIController.instance.BlockAllButtonsExceptButton(button);
     }
@@ -72,6 +81,12 @@ public sealed partial class TutorialController
     {
         ListenTo(button);
         Window.ShowPointingArrowUp(button.Node);
+    }
+
+    public void ShowArrowBeside(Button button)
+    {
+        ListenTo(button);
+        Window.ShowPointingArrowBeside(button.Node);
     }
 
     public void HideArrow()

@@ -26,7 +26,8 @@ public sealed partial class TutorialController
         bool showGuidingShadow,
         string arrowDirection,
         Func<bool>? isWanted = null,
-        (string Text, MessagePanelType Place)? message = null
+        (string Text, MessagePanelType Place)? message = null,
+        IReadOnlyList<Node>? messageAbout = null
     )
     {
         bool isClicked = false;
@@ -44,7 +45,7 @@ public sealed partial class TutorialController
         {
             ShowButtonAsTutorial(button, showGuidingShadow, arrowDirection);
             if (message is var (text, place))
-                ShowMessagePanel(text, place, time: 0);
+                ShowMessagePanel(text, place, time: 0, about: messageAbout);
             yield return Wait.Until(() => !IsAsking() || !button.CanBeReached);
             HideButtonAsTutorial();
             HideArrow();

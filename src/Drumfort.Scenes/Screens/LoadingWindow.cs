@@ -5,28 +5,64 @@ public static class LoadingWindow
 {
     private const float FringeWidth = 340;
 
-    private static readonly (string Picture, string Text)[] Tips =
+    // Each names what it speaks of. Many things are first met in a lesson; the map, with its torches and its shop, first
+    // opens after the second.
+    private static readonly (string Picture, string Text, int Subject)[] Tips =
     [
         (
             "thumbs/spearmonkey_thumb",
-            "Spear Monkeys are cheap. A steady stream of them holds the line while you save up."
+            "Spear Monkeys are cheap. A steady stream of them holds the line while you save up.",
+            ItemIds.TutorialMission2
         ),
-        ("props/banana_bunch", "Beaten monsters drop bananas. Pick them up to pay for more heroes!"),
-        ("icons/banana_icon", "Buy the next rank early in a battle: your bananas grow faster and you can hold more."),
-        ("thumbs/bomb_thumb", "Drag a bomb onto the lane and a bird flies it in. Aim where the monsters bunch up."),
-        ("thumbs/potlid_thumb", "Bombs just rattle on Potlid's iron hat. Send your heroes after him instead."),
-        ("thumbs/spiky_thumb", "Heroes can hardly scratch a Pricklehide. Drop a bomb on it!"),
-        ("thumbs/witchdoctor_thumb", "The Witch Doctor heals the monsters around him. Bomb him first."),
-        ("thumbs/water_thumb", "Is that monster on fire? A Water Balloon will put it out."),
-        ("thumbs/slinger_thumb", "Slingers hit from afar but bruise easily. Keep a fighter in front of them."),
-        ("thumbs/megaball_thumb", "Power-ups like the Megaball cost no bananas. Save them for the biggest wave."),
-        ("icons/shop_boosters", "Boosters double your bananas, double your blows or shield your troops for a while."),
-        ("icons/fuel_icon", "Every mission costs torches, but a victory wins them back. They also refill over time."),
+        ("props/banana_bunch", "Beaten monsters drop bananas. Pick them up to pay for more heroes!", ItemIds.Thrower),
+        (
+            "icons/banana_icon",
+            "Buy the next rank early in a battle: your bananas grow faster and you can hold more.",
+            ItemIds.TutorialMission2
+        ),
+        (
+            "thumbs/bomb_thumb",
+            "Drag a bomb onto the lane and a bird flies it in. Aim where the monsters bunch up.",
+            ItemIds.TutorialIntro
+        ),
+        (
+            "thumbs/potlid_thumb",
+            "Bombs just rattle on Potlid's iron hat. Send your heroes after him instead.",
+            ItemIds.Potlid
+        ),
+        ("thumbs/spiky_thumb", "Heroes can hardly scratch a Pricklehide. Drop a bomb on it!", ItemIds.Spiky),
+        (
+            "thumbs/witchdoctor_thumb",
+            "The Witch Doctor heals the monsters around him. Bomb him first.",
+            ItemIds.WitchDoctor
+        ),
+        ("thumbs/water_thumb", "Is that monster on fire? A Water Balloon will put it out.", ItemIds.Ember),
+        (
+            "thumbs/slinger_thumb",
+            "Slingers hit from afar but bruise easily. Keep a fighter in front of them.",
+            ItemIds.Slinger
+        ),
+        (
+            "thumbs/megaball_thumb",
+            "Power-ups like the Megaball cost no bananas. Save them for the biggest wave.",
+            ItemIds.Megaball
+        ),
+        (
+            "icons/shop_boosters",
+            "Boosters double your bananas, double your blows or shield your troops for a while.",
+            ItemIds.TutorialMission2
+        ),
+        (
+            "icons/fuel_icon",
+            "Every mission costs torches, but a victory wins them back. They also refill over time.",
+            ItemIds.TutorialMission2
+        ),
         (
             "icons/shop_coins_2",
-            "Stuck on a mission? Spend your coins on upgrades. Training goes on while you are away."
+            "Stuck on a mission? Spend your coins on upgrades. Training goes on while you are away.",
+            ItemIds.Lemur
         ),
-        ("thumbs/drum_fort_thumb", "Guard the great drum! If your fort falls, the battle is lost."),
+        ("thumbs/drum_fort_thumb", "Guard the great drum! If your fort falls, the battle is lost.", 0),
     ];
 
     public static LoadingWindowCtrl Build()
@@ -51,6 +87,7 @@ public static class LoadingWindow
             TipMessageText = card.AddText("", 460, 180, size: 29).At(Anchor.Right, -52, -4).Aligned(Anchor.Left),
             TipMessages = [.. Tips.Select(tip => tip.Text)],
             TipImages = [.. Tips.Select(tip => Sprite.Load(tip.Picture))],
+            TipSubjects = [.. Tips.Select(tip => tip.Subject)],
         };
         var fade = CanvasGroup.Of(front);
         return root.Add(window)

@@ -9,10 +9,14 @@ public sealed partial class TutorialWindowCtrl
     private const float ShortDelay = 0.1f;
     private const float DelayAfterAnother = 1f;
 
+    /// <summary>How much of each edge of the message's pictures is bare, and may lie over something.</summary>
+    private const float BareEdge = 6;
+
     private MessagePanelType _currentMessagePanelType;
     private bool _isHidingMessagePanels;
     private TimerHandle? _messagePanelHidingTimer;
     private Tween? _messagPanelTweener;
+    private IReadOnlyList<Node> _messageSubjects = [];
 
     public required UiNode MessagePanel { get; init; }
     public required TeleTypeComponentCtrl MessageText { get; init; }
@@ -20,8 +24,16 @@ public sealed partial class TutorialWindowCtrl
 
     /// <param name="time">Real seconds until it hides; 0 to keep it until the next message.</param>
     /// <param name="type">Where it goes, unless it would hide what is being pointed at there.</param>
-    public void ShowMessagePanel(string message, float time, string masterImage, MessagePanelType type)
+    /// <param name="about">What else it must leave in sight, such as the title of the window it speaks of.</param>
+    public void ShowMessagePanel(
+        string message,
+        float time,
+        string masterImage,
+        MessagePanelType type,
+        IReadOnlyList<Node>? about = null
+    )
     {
+        _messageSubjects = about ?? [];
         if (_messagePanelHidingTimer is not null)
             HideMessagePanel();
         _messagPanelTweener?.Cancel();
@@ -93,9 +105,29 @@ public sealed partial class TutorialWindowCtrl
         {
             var (anchor, _, rest) = PlaceOf(type);
             var corner = Rect.LocalRect.At(anchor) + new Vector2(0, rest) - MessagePanel.Size * anchor;
-            if (!CoversALesson(new Rect(corner, MessagePanel.Size)))
+            // The parts lie about the panel's pivot, which is that of the place it is in now.
+            if (!MessageCoversALesson(MessagePanel, corner - MessagePanel.LocalRect.Min))
                 return type;
         }
         return wanted;
+    }
+
+    // The panel's rectangle has bare corners beside the master and above his sheet, so it is measured by its parts.
+    private bool MessageCoversALesson(UiNode panel, Vector2 origin)
+    {
+        // Indexed, as this runs every frame and an enumerator would be garbage.
+        for (int index = 0; index < panel.Children.Count; index++)
+        {
+            if (panel.Children[index] is not UiNode { Active: true } piece)
+                continue;
+            var at = origin + piece.LocalPosition.XY();
+            var drawn = new Rect(
+                at + piece.LocalRect.Min + new Vector2(BareEdge),
+                piece.Size - new Vector2(2 * BareEdge)
+            );
+            if (CoversALesson(drawn) || MessageCoversALesson(piece, at))
+                return true;
+        }
+        return false;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class TutorialWindowCtrl
     private const float SpotlightMargin = 210;
 
     private Node? _arrowTarget;
-    private bool _prefersArrowBelow;
+    private ArrowPlace _arrowPlace;
     private TimerHandle? _arrowExit;
 
     private Node? _shadowTarget;
@@ -38,11 +38,24 @@ public sealed partial class TutorialWindowCtrl
     /// <summary>What the arrow means; null while there is none, or it is on its way out.</summary>
     public Node? ArrowTarget => _arrowTarget;
 
+    private enum ArrowPlace
+    {
+        Above,
+        Below,
+        Beside,
+    }
+
     /// <summary>Points down at a target, or up at one too near the top of the screen for that.</summary>
-    public void ShowPointingArrow(Node target) => ShowArrow(target, below: false);
+    public void ShowPointingArrow(Node target) => ShowArrow(target, ArrowPlace.Above);
 
     /// <summary>Points up at a target, or down at one too near the bottom of the screen for that.</summary>
-    public void ShowPointingArrowUp(Node target) => ShowArrow(target, below: true);
+    public void ShowPointingArrowUp(Node target) => ShowArrow(target, ArrowPlace.Below);
+
+    /// <summary>
+    /// Points sideways at a target whose neighbours above and below matter: from the side of the nearer edge of the
+    /// screen, unless there is no room there.
+    /// </summary>
+    public void ShowPointingArrowBeside(Node target) => ShowArrow(target, ArrowPlace.Beside);
 
     public void HidePointingArrow() => Exit(PointingArrow, PointingArrowAnimator, ref _arrowTarget, ref _arrowExit);
 
@@ -89,9 +102,9 @@ public sealed partial class TutorialWindowCtrl
         exit = CallAfter(ExitTime, () => part.Active = false);
     }
 
-    private void ShowArrow(Node target, bool below)
+    private void ShowArrow(Node target, ArrowPlace place)
     {
-        (_arrowTarget, _prefersArrowBelow) = (target, below);
+        (_arrowTarget, _arrowPlace) = (target, place);
         Enter(PointingArrow, PointingArrowAnimator, _arrowExit);
     }
 
@@ -103,13 +116,28 @@ public sealed partial class TutorialWindowCtrl
             return;
         }
         var box = BoxOf(_arrowTarget);
-        float side = _prefersArrowBelow ? -1 : 1;
-        if (box.Center.Y * side + ArrowDistance + PointingArrow.Height / 2 > Rect.Height / 2)
-            side = -side;
-        PointingArrow.AnchoredPosition = box.Center + new Vector2(0, side * ArrowDistance);
-        PointingArrowImage.Rotation = side > 0 ? 0 : 180;
+        var size = PointingArrow.Size;
+        var (across, along) = (MathF.Min(size.X, size.Y), MathF.Max(size.X, size.Y));
+        if (_arrowPlace == ArrowPlace.Beside)
+        {
+            float side = box.Center.X < 0 ? -1 : 1;
+            if (box.Center.X * side + box.Width / 2 + along > Rect.Width / 2)
+                side = -side;
+            // The arrow's own rectangle is where its picture is, so that a message keeps clear of it.
+            PointingArrow.Size = new Vector2(along, across);
+            PointingArrow.AnchoredPosition = box.Center + new Vector2(side * (box.Width + along) / 2, 0);
+            PointingArrowImage.Rotation = side > 0 ? -90 : 90;
+            PointingArrowImage.AnchoredPosition = new Vector2(-side * along / 2, 0);
+            return;
+        }
+        float above = _arrowPlace == ArrowPlace.Below ? -1 : 1;
+        if (box.Center.Y * above + ArrowDistance + along / 2 > Rect.Height / 2)
+            above = -above;
+        PointingArrow.Size = new Vector2(across, along);
+        PointingArrow.AnchoredPosition = box.Center + new Vector2(0, above * ArrowDistance);
+        PointingArrowImage.Rotation = above > 0 ? 0 : 180;
         // The picture reaches on to the target's edge, or it would seem to mean a small button's neighbour.
-        PointingArrowImage.AnchoredY = -side * (ArrowDistance - box.Height / 2);
+        PointingArrowImage.AnchoredPosition = new Vector2(0, -above * (ArrowDistance - box.Height / 2));
     }
 
     private void PlaceGuidingShadow()
@@ -132,11 +160,20 @@ public sealed partial class TutorialWindowCtrl
         static Vector2 OnScreen(Vector2 point) => Vector2.Clamp(point, Screen.Size * 0.02f, Screen.Size * 0.98f);
     }
 
-    /// <summary>Whether a rectangle of this window would hide a pointer, or what one is pointing at.</summary>
-    private bool CoversALesson(Rect area) =>
-        _arrowTarget is not null && (area.Overlaps(BoxOf(_arrowTarget)) || area.Overlaps(BoxOf(PointingArrow)))
-        || _shadowTarget is not null && area.Overlaps(BoxOf(_shadowTarget))
-        || _handPath is var (from, to) && area.Overlaps(ToWindow(Engine.Rect.Between(from(), to())));
+    /// <summary>Whether a rectangle of this window would hide a pointer, what one is pointing at, or what is spoken of.</summary>
+    private bool CoversALesson(Rect area)
+    {
+        if (
+            _arrowTarget is not null && (area.Overlaps(BoxOf(_arrowTarget)) || area.Overlaps(BoxOf(PointingArrow)))
+            || _shadowTarget is not null && area.Overlaps(BoxOf(_shadowTarget))
+            || _handPath is var (from, to) && area.Overlaps(ToWindow(Engine.Rect.Between(from(), to())))
+        )
+            return true;
+        for (int index = 0; index < _messageSubjects.Count; index++)
+            if (_messageSubjects[index].IsActiveInScene && area.Overlaps(BoxOf(_messageSubjects[index])))
+                return true;
+        return false;
+    }
 
     /// <summary>What a piece of the interface, or a unit on the lane, covers of this window.</summary>
     private Rect BoxOf(Node target)

@@ -68,6 +68,27 @@ public sealed class FirstLessonsTests
         Assert.InRange(Scene.stage!.castle!.currentPositionX - Camera.Main!.View.X, 1, 2);
     }
 
+    // A player slow to swipe finds the monster at the castle, out of sight; a swipe the wrong way leaves it there.
+    [Theory]
+    [InlineData(0, 0.3f)]
+    [InlineData(0, -0.4f)]
+    [InlineData(30, 0.3f)]
+    [InlineData(30, -0.4f)]
+    public void The_monster_is_in_view_when_the_master_asks_to_hit_him_again(float hesitation, float swipe)
+    {
+        using var pupil = new Pupil(new());
+        pupil.CopyHand();
+        pupil.WaitToHear("Swipe to scroll left");
+        pupil.Wait(hesitation);
+        for (int pull = 0; pull < 3; pull++)
+            pupil.Swipe(swipe);
+        pupil.WaitToHear("Hit him again!");
+        pupil.Wait(1);
+
+        var view = Camera.Main!.View;
+        Assert.InRange(FrontMonster!.currentPositionX, view.Min.X + 0.5f, view.Max.X - 0.5f);
+    }
+
     [Fact]
     public void A_miss_is_not_praised_and_the_hand_comes_back()
     {

@@ -25,6 +25,37 @@ public sealed class UpgradeGuideTests
         Assert.Equal(level, LocalStore.instance.GetItemLevel(ItemIds.Lemur));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_master_leaves_the_unit_s_name_figures_and_price_in_sight(int width, int height)
+    {
+        using var pupil = StartGuide(coins: 1000, diamonds: 100, new(width, height));
+        pupil.FollowArrow();
+        // The row's button, then the window's Upgrade and Skip.
+        for (int step = 0; step < 3; step++)
+        {
+            pupil.WaitUntil(() => Overlay?.ArrowTarget is not null);
+            pupil.Wait(1.5f);
+            var target = (UiNode)Overlay!.ArrowTarget!;
+            Node front = UpgradeActionWindowCtrl.instance is { IsOpen: true } unit
+                ? unit.Node
+                : UpgradeWindowCtrl.instance!.Node;
+            var arrow = Overlay.PointingArrow.ScreenRect;
+            Assert.DoesNotContain(
+                front.GetAllBelow<Label>(),
+                label =>
+                    label.Node is UiNode { IsActiveInScene: true } text
+                    && !text.IsUnder(target)
+                    && label.Text != ""
+                    && text.ScreenRect.Overlaps(arrow)
+            );
+            if (step == 2)
+                AssertTheMessageLeaves(UpgradeActionWindowCtrl.instance!, target, arrow);
+            pupil.FollowArrow();
+        }
+    }
+
     [Fact]
     public void A_training_that_ends_by_itself_leads_on_to_closing_both_windows()
     {
@@ -92,9 +123,26 @@ public sealed class UpgradeGuideTests
         Assert.NotNull(pupil.FindButton("PLAY"));
     }
 
-    private static Pupil StartGuide(int coins, int diamonds)
+    private static void AssertTheMessageLeaves(UpgradeActionWindowCtrl unit, UiNode target, Rect arrow)
     {
-        var pupil = new Pupil(GameSetup.AfterWins(4, coins, diamonds));
+        Assert.Equal("Training is hard work! Finish the upgrade", Message);
+        Rect[] inSight =
+        [
+            ((UiNode)unit.NameText.Node).ScreenRect,
+            ((UiNode)unit.TrainingPanel).ScreenRect,
+            ((UiNode)unit.AbilityPanel.Node).ScreenRect,
+            target.ScreenRect,
+            arrow,
+        ];
+        var words = ((UiNode)Overlay!.MessageText.Node).ScreenRect;
+        var portrait = ((UiNode)Overlay.MasterImage.Node.Parent!).ScreenRect;
+        Assert.DoesNotContain(inSight, part => part.Overlaps(words) || part.Overlaps(portrait));
+    }
+
+    private static Pupil StartGuide(int coins, int diamonds, Vector2? screenSize = null)
+    {
+        var setup = GameSetup.AfterWins(4, coins, diamonds);
+        var pupil = new Pupil(screenSize is { } size ? setup with { ScreenSize = size } : setup);
         pupil.Tap("PLAY");
         pupil.WaitUntil(() => pupil.FindButton("Upgrade") is not null);
         pupil.Press(Key.H);

@@ -159,6 +159,29 @@ public sealed class WindowTests() : GameTest(GameSetup.AfterWins(12))
         Assert.NotNull(SettingsWindowCtrl.instance);
     }
 
+    [Theory]
+    [InlineData(0, "Guard the great drum", "Drag a bomb")]
+    [InlineData(1, "Drag a bomb", "Spear Monkeys")]
+    [InlineData(4, "Witch Doctor", "Potlid")]
+    [InlineData(5, "Potlid", "Pricklehide")]
+    [InlineData(17, "Megaball", "on fire")]
+    [InlineData(18, "on fire", "")]
+    public void A_loading_tip_speaks_only_of_what_the_player_has_met(int wins, string met, string notYetMet)
+    {
+        Start(GameSetup.AfterWins(wins));
+        var tips = new HashSet<string>();
+        for (int curtain = 0; curtain < 40; curtain++)
+        {
+            UI.ShowLoadingWindow(null);
+            tips.Add(LoadingWindowCtrl.instance!.TipMessageText.Text);
+        }
+
+        Assert.Contains(tips, tip => tip.Contains(met));
+        Assert.DoesNotContain(tips, tip => notYetMet != "" && tip.Contains(notYetMet));
+        if (wins == 0)
+            Assert.Single(tips);
+    }
+
     [Fact]
     public void Settings_switch_the_music_alone_and_keep_the_developer_tools_from_players()
     {

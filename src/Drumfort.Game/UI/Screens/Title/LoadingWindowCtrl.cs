@@ -17,6 +17,9 @@ public sealed class LoadingWindowCtrl : ClosableWindowCtrl
     /// <summary>One for each of <see cref="TipMessages"/>.</summary>
     public required Sprite[] TipImages { get; init; }
 
+    /// <summary>What each of <see cref="TipMessages"/> speaks of, which the player must have met: an item, or 0.</summary>
+    public required int[] TipSubjects { get; init; }
+
     private static float Duration => __Config.IsDevelopment ? 2f : 4f;
 
     public override void SetOptions(ClosableWindowOptions options)
@@ -29,11 +32,19 @@ public sealed class LoadingWindowCtrl : ClosableWindowCtrl
 
     public void Init()
     {
-        int tip = Rng.Range(0, TipMessages.Length);
+        int tip = Rng.Pick(MetTips());
         TipImage.Sprite = TipImages[tip];
         TipMessageText.Text = TipMessages[tip];
         StartTask(_StartLoading());
     }
+
+    // A campaign mission that has been won has shown all that it brings.
+    private int[] MetTips() =>
+        [
+            .. Enumerable
+                .Range(0, TipMessages.Length)
+                .Where(tip => Items.instance.GetFirstMissionOf(TipSubjects[tip]) <= LocalStore.instance.campaignWins),
+        ];
 
     public override void OpenEvent()
     {

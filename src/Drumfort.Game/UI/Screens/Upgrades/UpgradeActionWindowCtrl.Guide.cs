@@ -11,7 +11,7 @@ public sealed partial class UpgradeActionWindowCtrl
         var guide = TutorialController.instance;
         int firstLevel = LocalStore.instance.GetItemLevel(itemId);
         yield return Wait.Seconds(0.5f);
-        yield return guide.AskForClick(ActionButton, showGuidingShadow: true, ArrowDown, isWanted: NothingBought);
+        yield return guide.AskForClick(ActionButton, showGuidingShadow: true, ArrowBeside, isWanted: NothingBought);
         if (NothingBought())
             yield break;
 
@@ -19,9 +19,10 @@ public sealed partial class UpgradeActionWindowCtrl
         yield return guide.AskForClick(
             ActionButton,
             showGuidingShadow: false,
-            ArrowDown,
+            ArrowBeside,
             isWanted: () => Training.IsRegistered(itemId),
-            ("Training is hard work! Finish the upgrade", MessagePanelType.TOP)
+            ("Training is hard work! Finish the upgrade", MessagePanelType.TOP),
+            [NameText.Node, TrainingPanel, AbilityPanel.Node]
         );
 
         yield return Wait.Seconds(0.3f);

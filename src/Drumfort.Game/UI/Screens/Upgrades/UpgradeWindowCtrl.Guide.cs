@@ -16,7 +16,7 @@ public sealed partial class UpgradeWindowCtrl
         yield return TutorialController.instance.AskForClick(
             row.ActionButton,
             showGuidingShadow: true,
-            ArrowDown,
+            ArrowBeside,
             isWanted: () => GuidedUnitsWindow() is null
         );
         ScrollView.Vertical = true;
