@@ -13,6 +13,9 @@ public sealed class ProjectileCtrl : Component
     private string _parentLife = "";
     private SceneItemBaseCtrl? _targetItem;
     private Vector3 _startPosition;
+
+    /// <summary>How far from its path the shot is drawn at the start: its shooter may be drawn apart from a crowd.</summary>
+    private Vector3 _drawnAside;
     private float _timeOfArrival;
 
     public required SpriteRenderer SpriteRenderer { get; init; }
@@ -67,6 +70,7 @@ public sealed class ProjectileCtrl : Component
             ? _startPosition.Y
             : float.Lerp(_startPosition.Y, targetPos.Y, flown) + 4 * _record.height * flown * (1 - flown);
         Node.Position = new Vector3(x, y, from.Z);
+        DrawAside(1 - flown);
         if (_record.alignWithDirection && x != from.X)
             SpriteRenderer.Node.Rotation = Maths.Angle(new Vector2(x, y) - from.XY());
         if (Time.Now >= _timeOfArrival)
@@ -83,8 +87,13 @@ public sealed class ProjectileCtrl : Component
         }
         if (_targetItem is not null)
             targetPos = _targetItem.GetPosition() - new Vector3(Lead, 0, 0);
-        var muzzle = _parent.RenderHelper.spriteInstance?.GunPoint2 ?? _parent.RenderHelper.GunPoint ?? _parent.Node;
-        Node.Position = _startPosition = muzzle.Position with { Z = Node.Position.Z };
+        var render = _parent.RenderHelper;
+        var muzzle = render.spriteInstance?.GunPoint2 ?? render.GunPoint ?? _parent.Node;
+        // It flies from where the hand would be if the shooter stood alone, and only looks to leave the drawn hand.
+        var alone = render.PositionAlone(muzzle);
+        _drawnAside = (muzzle.Position - alone) with { Z = 0 };
+        Node.Position = _startPosition = alone with { Z = Node.Position.Z };
+        DrawAside(1);
         _timeOfArrival = Time.Now + MathF.Abs(targetPos.X - _startPosition.X) / MathF.Max(_record.speed, 0.01f);
         SetFlying(true);
         yield return Wait.Seconds(TrailDelay);
@@ -116,6 +125,14 @@ public sealed class ProjectileCtrl : Component
             _parent.ShowState(Data.State.IDLE);
         if (_parent.itemData.isShotItem)
             _parent.Kill();
+    }
+
+    private void DrawAside(float share)
+    {
+        var aside = _drawnAside * share;
+        SpriteRenderer.Node.LocalPosition = aside with { Z = SpriteRenderer.Node.LocalPosition.Z };
+        if ((SmokeTrail?.Node ?? SmokeTrailParticle?.Node) is { } wake)
+            wake.LocalPosition = aside with { Z = wake.LocalPosition.Z };
     }
 
     private void SetFlying(bool isFlying)
