@@ -13,6 +13,9 @@ public sealed class ProjectileCtrl : Component
     private string _parentLife = "";
     private SceneItemBaseCtrl? _targetItem;
     private Vector3 _startPosition;
+
+    /// <summary>How far from its path the shot is drawn at the start: its shooter may be drawn apart from a crowd.</summary>
+    private Vector3 _drawnAside;
     private float _timeOfArrival;
 
     public required SpriteRenderer SpriteRenderer { get; init; }
@@ -38,11 +41,8 @@ public sealed class ProjectileCtrl : Component
     /// <summary>The shooter's object still lies on the lane in the life that fired, dead or alive.</summary>
     private bool IsShootersLife => _parent.instanceId == _parentLife && _parent.Node.Active;
 
-    private Vector3 Muzzle =>
-        (_parent.RenderHelper.spriteInstance?.GunPoint2 ?? _parent.RenderHelper.GunPoint ?? _parent.Node).Position with
-        {
-            Z = Node.Position.Z,
-        };
+    private static Node MuzzleOf(SceneItemBaseCtrl shooter) =>
+        shooter.RenderHelper.spriteInstance?.GunPoint2 ?? shooter.RenderHelper.GunPoint ?? shooter.Node;
 
     public void SetData(Data.ProjectileItemData projectile, SceneItemBaseCtrl parent, Vector3 target)
     {
@@ -55,7 +55,11 @@ public sealed class ProjectileCtrl : Component
             }
             : target;
         // Where it sets off from should the shooter's object be gone by then.
-        Node.Position = Muzzle;
+        Node.Position = parent.RenderHelper.PositionAlone(MuzzleOf(parent)) with
+        {
+            Z = Node.Position.Z,
+        };
+        _drawnAside = Vector3.Zero;
         SetFlying(false);
         StartTask(_WaitAndFire());
     }
@@ -75,6 +79,7 @@ public sealed class ProjectileCtrl : Component
             ? _startPosition.Y
             : float.Lerp(_startPosition.Y, targetPos.Y, flown) + 4 * _record.height * flown * (1 - flown);
         Node.Position = new Vector3(x, y, from.Z);
+        DrawAside(1 - flown);
         if (_record.alignWithDirection && x != from.X)
             SpriteRenderer.Node.Rotation = Maths.Angle(new Vector2(x, y) - from.XY());
         if (Time.Now >= _timeOfArrival)
@@ -88,8 +93,15 @@ public sealed class ProjectileCtrl : Component
             targetPos = _targetItem.GetPosition() - new Vector3(Lead, 0, 0);
         // One who falls while winding up still lets fly, though the shot can no longer hurt anyone.
         if (IsShootersLife)
-            Node.Position = Muzzle;
+        {
+            // It flies from where the hand would be if the shooter stood alone, and only looks to leave the drawn hand.
+            var muzzle = MuzzleOf(_parent);
+            var alone = _parent.RenderHelper.PositionAlone(muzzle);
+            _drawnAside = (muzzle.Position - alone) with { Z = 0 };
+            Node.Position = alone with { Z = Node.Position.Z };
+        }
         _startPosition = Node.Position;
+        DrawAside(1);
         _timeOfArrival = Time.Now + MathF.Abs(targetPos.X - _startPosition.X) / MathF.Max(_record.speed, 0.01f);
         SetFlying(true);
         yield return Wait.Seconds(TrailDelay);
@@ -121,6 +133,14 @@ public sealed class ProjectileCtrl : Component
             _parent.ShowState(Data.State.IDLE);
         if (_parent.itemData.isShotItem)
             _parent.Kill();
+    }
+
+    private void DrawAside(float share)
+    {
+        var aside = _drawnAside * share;
+        SpriteRenderer.Node.LocalPosition = aside with { Z = SpriteRenderer.Node.LocalPosition.Z };
+        if ((SmokeTrail?.Node ?? SmokeTrailParticle?.Node) is { } wake)
+            wake.LocalPosition = aside with { Z = wake.LocalPosition.Z };
     }
 
     private void SetFlying(bool isFlying)

@@ -56,6 +56,9 @@ public sealed partial class SceneItemBaseCtrl : Component
 
     public float currentPositionX => _currentPosition.X;
 
+    /// <summary>Bananas or a gift, which the player taps to take.</summary>
+    public bool IsPickup => itemData.renderData.unitActionButtonName is { Length: > 0 };
+
     private float UnloadDelay =>
         itemData switch
         {
@@ -98,7 +101,7 @@ public sealed partial class SceneItemBaseCtrl : Component
         if (itemData.isShotItem)
             RenderHelper.FlyAsBird();
         InitEntry();
-        if (itemData.renderData.unitActionButtonName is { Length: > 0 })
+        if (IsPickup)
             Hud?.ShowUnitActionButton(this);
     }
 

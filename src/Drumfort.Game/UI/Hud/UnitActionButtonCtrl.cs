@@ -1,6 +1,6 @@
 namespace Drumfort.Game.UI;
 
-/// <summary>Lies over a pickup and takes the tap for it. It is laid out for a world unit of 100.</summary>
+/// <summary>Lies over a pickup, where it is drawn, and takes the tap for it. It is laid out for a world unit of 100.</summary>
 public sealed class UnitActionButtonCtrl : UIBehaviour
 {
     private SceneItemBaseCtrl? _parent;
@@ -15,7 +15,7 @@ public sealed class UnitActionButtonCtrl : UIBehaviour
     {
         if (_parent is null || GameOverlayWindowCtrl.instance is not { } hud)
             return;
-        GameOverlayWindowCtrl.PlaceOver(Node, _parent.GetPosition());
+        GameOverlayWindowCtrl.PlaceOver(Node, _parent.RenderHelper.DrawnPosition);
         Node.LocalScale = new Vector2(hud.WorldUnit / Sprite.UnitsPerWorldUnit);
     }
 

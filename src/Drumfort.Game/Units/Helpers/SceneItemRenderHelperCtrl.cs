@@ -3,8 +3,16 @@ namespace Drumfort.Game.Units;
 /// <summary>A unit's look: a sprite sheet or a skeleton borrowed for one life, and the short effects played on it.</summary>
 public sealed class SceneItemRenderHelperCtrl : Component
 {
+    /// <summary>Units stand up to this much higher or lower on the lane than their feet, for depth.</summary>
+    public const float LaneSpread = 0.1f;
+
     private const int sortingOrderStartIndex = 20;
-    private const float LaneSpread = 0.1f;
+
+    /// <summary>Pickups lie at the front edge of the lane, below the feet of whoever fights over them.</summary>
+    private const float PickupDepth = -0.45f;
+
+    /// <summary>How fast a figure shuffles to its place in a crowd and back, in units a second.</summary>
+    private const float ShuffleSpeed = 1.5f;
     private const float TimeBeforeFading = 1f;
     private const float HealEffectTime = 2f;
 
@@ -12,6 +20,9 @@ public sealed class SceneItemRenderHelperCtrl : Component
     private MachineGunCtrl? _machineGun;
     private Data.State _currentState;
     private FrameTask? _fadeOutCoroutine;
+    private Vector3 _restingOffset;
+    private Vector3 _drawnOffset;
+    private Vector3? _crowdPlace;
 
     public required Node RenderContainer { get; init; }
     public SceneItemSpriteCtrl? spriteInstance { get; private set; }
@@ -22,6 +33,24 @@ public sealed class SceneItemRenderHelperCtrl : Component
 
     /// <summary>The muzzle, throwing hand or weapon tip.</summary>
     public Node? GunPoint => spriteInstance?.GunPoint ?? prefabInstance?.GunPoint;
+
+    /// <summary>Where the figure's feet are drawn, which a crowd or a pickup's place may set apart from its own.</summary>
+    public Vector3 DrawnPosition => RenderContainer.Position;
+
+    /// <summary>
+    /// Where a part of the figure would be if a crowd had not moved the figure. The rules go by this, so that a spear
+    /// thrown from a crowd flies as it would from a lone thrower.
+    /// </summary>
+    public Vector3 PositionAlone(Node part)
+    {
+        if (_drawnOffset == _restingOffset)
+            return part.Position;
+        // Computed through the same transforms as when it rests, to the last bit.
+        RenderContainer.LocalPosition = _restingOffset;
+        var alone = part.Position;
+        RenderContainer.LocalPosition = _drawnOffset;
+        return alone;
+    }
 
     private static SceneController Battle => SceneController.instance;
 
@@ -34,6 +63,7 @@ public sealed class SceneItemRenderHelperCtrl : Component
     public void Init()
     {
         RenderContainer.Active = true;
+        _crowdPlace = null;
         Flip(_parent.isEnemy);
         BorrowInstance(_parent.itemData.renderData);
         ShowShadow(isOnGround: true);
@@ -56,9 +86,14 @@ public sealed class SceneItemRenderHelperCtrl : Component
     /// <summary>Takes the offset that the other player's game chose for this unit.</summary>
     public void SetRandomizedPosition(float posX, float posY)
     {
-        RenderContainer.LocalPosition = new Vector3(posX, posY, 0);
+        Rest(new Vector3(posX, posY, 0));
         SortByHeight(2 * LaneSpread - RenderContainer.Position.Y);
     }
+
+    /// <summary>Draws the figure at <paramref name="place"/>, an offset from its feet, while it waits in a crowd.</summary>
+    public void JoinCrowd(Vector3 place) => _crowdPlace = place;
+
+    public void LeaveCrowd() => _crowdPlace = null;
 
     public void SetSortingOrder(int sortingOrder)
     {
@@ -140,6 +175,14 @@ public sealed class SceneItemRenderHelperCtrl : Component
         }
     }
 
+    protected override void LateUpdate()
+    {
+        // The fallen lie where they fell.
+        var place = _crowdPlace ?? _restingOffset;
+        if (place != _drawnOffset && !_parent.isDestroyed)
+            Draw(Maths.MoveTowards(_drawnOffset, place, ShuffleSpeed * Time.Delta));
+    }
+
     public void Unload()
     {
         foreach (var effect in RenderContainer.GetAllBelow<ParticleItemCtrl>())
@@ -198,7 +241,24 @@ public sealed class SceneItemRenderHelperCtrl : Component
                 _ => Rng.Cosmetic(-LaneSpread, LaneSpread),
             };
         }
+        // Right below where it fell, so that its button is where the player would look for it.
+        if (_parent.IsPickup)
+            offset = offset with { X = 0, Y = offset.Y + PickupDepth };
+        Rest(offset);
+    }
+
+    private void Rest(Vector3 offset)
+    {
+        _restingOffset = offset;
+        Draw(offset);
+    }
+
+    // Health bars and texts go with the figure.
+    private void Draw(Vector3 offset)
+    {
+        _drawnOffset = offset;
         RenderContainer.LocalPosition = offset;
+        _parent.UIHelper.UIContainer.LocalPosition = offset;
         SortByHeight(LaneSpread - offset.Y);
     }
 

@@ -5,6 +5,7 @@ public sealed class SceneItemUIHelperCtrl : Component
 {
     private SceneItemBaseCtrl _parent = null!;
     private HealthBarPrefabCtrl? _healthBar;
+    private float _room = float.PositiveInfinity;
 
     public required Node UIContainer { get; init; }
 
@@ -15,7 +16,20 @@ public sealed class SceneItemUIHelperCtrl : Component
     }
 
     /// <summary>A monster's object is mirrored; mirroring this back keeps bars and texts the right way round.</summary>
-    public void Init() => UIContainer.LocalScale = new Vector2(_parent.isEnemy ? -1 : 1, 1);
+    public void Init()
+    {
+        UIContainer.LocalScale = new Vector2(_parent.isEnemy ? -1 : 1, 1);
+        _room = float.PositiveInfinity;
+    }
+
+    /// <summary>In a crowd, a bar keeps within its owner's share of the width, so that neighbours' bars don't overlap.</summary>
+    public void FitBarWithin(float width)
+    {
+        if (width == _room)
+            return;
+        _room = width;
+        _healthBar?.FitWithin(width);
+    }
 
     /// <summary>A boss has its bar on the HUD instead.</summary>
     public void RefreshHealthBar()
@@ -26,6 +40,7 @@ public sealed class SceneItemUIHelperCtrl : Component
         {
             bar.Node.Position = _parent.RenderHelper.GetHealthBarPointPosition() with { Z = Rng.Cosmetic(-2, 0) };
             bar.SetData(_parent);
+            bar.FitWithin(_room);
             _healthBar = bar;
         }
         _healthBar?.Refresh();

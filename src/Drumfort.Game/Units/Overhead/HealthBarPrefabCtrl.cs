@@ -8,6 +8,7 @@ public sealed class HealthBarPrefabCtrl : SceneItemUICtrl
     private const float Rim = 0.3f;
 
     private SceneItemBaseCtrl? _parent;
+    private float _naturalWidth;
 
     public required SpriteRenderer BGSpriteRenderer { get; init; }
 
@@ -23,14 +24,14 @@ public sealed class HealthBarPrefabCtrl : SceneItemUICtrl
     public void SetData(SceneItemBaseCtrl parent)
     {
         _parent = parent;
-        float width = Math.Clamp(SmallestSize.X + WidthPerHealthPoint * parent.healthPoints, SmallestSize.X, Widest);
-        BGSpriteRenderer.Size = SmallestSize with { X = width };
-        fillerFullWidth = width - Rim;
-        var filler = FillerSpriteRenderer;
-        filler.Node.LocalPosition = filler.Node.LocalPosition with { X = -fillerFullWidth / 2 };
-        filler.Color = parent.isEnemy ? enemyColor : userColor;
-        Refresh();
+        _naturalWidth = Math.Clamp(SmallestSize.X + WidthPerHealthPoint * parent.healthPoints, SmallestSize.X, Widest);
+        FillerSpriteRenderer.Color = parent.isEnemy ? enemyColor : userColor;
+        Resize(_naturalWidth);
     }
+
+    /// <summary>Shortens the bar to at most <paramref name="worldWidth"/>, or lets it have its own length again.</summary>
+    public void FitWithin(float worldWidth) =>
+        Resize(Math.Clamp(worldWidth / BGSpriteRenderer.Node.LocalScale.X, 2 * Rim, _naturalWidth));
 
     public void Refresh()
     {
@@ -39,5 +40,14 @@ public sealed class HealthBarPrefabCtrl : SceneItemUICtrl
                 fillerFullWidth * _parent.healthPoints / _parent.FullHealth,
                 SmallestSize.Y - Rim
             );
+    }
+
+    private void Resize(float width)
+    {
+        BGSpriteRenderer.Size = SmallestSize with { X = width };
+        fillerFullWidth = width - Rim;
+        var filler = FillerSpriteRenderer.Node;
+        filler.LocalPosition = filler.LocalPosition with { X = -fillerFullWidth / 2 };
+        Refresh();
     }
 }

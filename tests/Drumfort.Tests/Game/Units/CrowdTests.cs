@@ -1,0 +1,73 @@
+namespace Drumfort.Tests.Game.Units;
+
+public sealed class CrowdTests : BattleTest
+{
+    private const int Crowd = 6;
+
+    [Fact]
+    public void A_crowd_in_a_trench_is_drawn_apart_while_it_stands_on_one_spot()
+    {
+        Begin(TrenchLane);
+        var trenchX = Battle.Lane.Trenches[0].Position.X;
+        var crowd = new List<SceneItemBaseCtrl>();
+        for (int i = 0; i < Crowd; i++)
+        {
+            crowd.Add(Battle.DropUnitAndStartWalk(ItemIds.SpearMonkey));
+            Game.Wait(0.4f);
+        }
+        Game.WaitUntil(() => crowd.All(unit => unit.StandsInTrench(0)));
+        Game.Wait(1);
+
+        // The rules still see them all on the trench's spot.
+        Assert.All(crowd, unit => Assert.Equal(trenchX, unit.currentPositionX));
+        var drawn = crowd.Select(unit => unit.RenderHelper.DrawnPosition).OrderBy(point => point.X).ToList();
+        Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.True(pair.Second.X - pair.First.X > 0.2f));
+        Assert.All(drawn, feet => Assert.InRange(feet.Y, -0.1f, 0.1f));
+        // Lower on the lane is in front: a larger order, nearer the viewer.
+        var byHeight = crowd.OrderByDescending(unit => unit.RenderHelper.DrawnPosition.Y).ToList();
+        Assert.All(
+            byHeight.Zip(byHeight.Skip(1)),
+            pair => Assert.True(pair.First.RenderHelper.sortingOrder < pair.Second.RenderHelper.sortingOrder)
+        );
+
+        foreach (var unit in crowd)
+            unit.OnReceiveHit(1f);
+        var bars = crowd.Select(BarOf).ToList();
+        foreach (var (one, other) in bars.SelectMany(one => bars.Where(other => other != one).Select(o => (one, o))))
+            Assert.False(one.Overlaps(other), $"Bars at {one} and {other} overlap.");
+
+        Battle.OpenTrench(0);
+        Game.WaitUntil(() => crowd.All(unit => unit.currentPositionX > trenchX + 1));
+        Game.Wait(1);
+        Assert.All(crowd, unit => Assert.InRange(unit.RenderHelper.RenderContainer.LocalPosition.X, -0.05f, 0.05f));
+    }
+
+    [Fact]
+    public void Bananas_lie_in_front_of_the_fighters_and_are_tapped_where_they_lie()
+    {
+        Begin();
+        Game.Wait(3);
+        var hero = Hero(ItemIds.SpearMonkey, Camera.Main!.View.Center.X);
+        hero.WalkHelper.Enabled = false;
+        var bananas = Battle.CreateMoneyBonusItem(hero.GetPosition(), null);
+        Game.Wait(0.1f);
+
+        var lying = bananas.RenderHelper.DrawnPosition;
+        Assert.Equal(bananas.currentPositionX, lying.X);
+        Assert.True(lying.Y < hero.RenderHelper.DrawnPosition.Y - 0.3f);
+        Assert.True(bananas.RenderHelper.sortingOrder > hero.RenderHelper.sortingOrder);
+
+        var button = Game.Find<UnitActionButtonCtrl>()!;
+        Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(lying), button.Node.ScreenPosition), 0, 0.5f);
+        Game.Click("PickupButton");
+        Assert.True(bananas.isDestroyed);
+    }
+
+    private static Rect BarOf(SceneItemBaseCtrl unit)
+    {
+        var bar = unit.UIHelper.UIContainer.GetBelow<HealthBarPrefabCtrl>()!;
+        var frame = bar.BGSpriteRenderer;
+        var size = frame.Size!.Value * frame.Node.LocalScale.X;
+        return Rect.Around(frame.Node.Position.XY(), size);
+    }
+}
