@@ -129,7 +129,7 @@ public sealed partial class GameServicesController : Component
 
     private void OnSignInFailed()
     {
-        ShowError("Could not connect to Google Play !");
+        ShowError("Could not connect to your cloud folder!");
         connectionStatus = ConnectionStatus.NOT_CONNECTED;
         AnalyticsController.Track("gpg_login_failed");
     }

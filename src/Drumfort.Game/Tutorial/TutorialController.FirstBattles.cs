@@ -34,7 +34,7 @@ public sealed partial class TutorialController
     private IEnumerable<Wait> _PlayTutorialMission2Step2()
     {
         yield return Wait.Seconds(0.5f);
-        ShowMessagePanel("Dont worry, your heroes will automatically attack enemies!", MessagePanelType.TOP, 4);
+        ShowMessagePanel("Don't worry, your heroes will automatically attack enemies!", MessagePanelType.TOP, 4);
         DropEnemy(ItemIds.Grunt);
         yield return Wait.Seconds(7);
         ShowMessagePanel("Now finish off all the enemies!", MessagePanelType.TOP, 3);
@@ -82,7 +82,7 @@ public sealed partial class TutorialController
         // Heroes may have done the bomb's work.
         TutorialWindowCtrl.instance?.HideTapHand();
         yield return Wait.Seconds(1);
-        ShowMessagePanel("Darn! These bombs takes awhile to rearm.", MessagePanelType.TOP, 3);
+        ShowMessagePanel("Darn! These bombs take a while to rearm.", MessagePanelType.TOP, 3);
         yield return Wait.Seconds(4.5f);
         ShowMessagePanel("Ok my friend, I will leave the rest to you.", MessagePanelType.TOP, 3);
         yield return Wait.Seconds(6);

@@ -36,7 +36,7 @@ public sealed partial class TutorialController
         yield return Wait.Seconds(2.1f);
 
         ShowGuidingShadow(Battle.stage!.castle!.Node, 5, gamePause: false);
-        ShowMessagePanel("Protect the castle!", MessagePanelType.TOP, 5);
+        ShowMessagePanel("Protect the fort!", MessagePanelType.TOP, 5);
         yield return Wait.Seconds(5);
         View.MoveCameraToCave(4);
         yield return Wait.Seconds(4);
@@ -77,7 +77,7 @@ public sealed partial class TutorialController
         View.StopFollowCamera();
         yield return Wait.Seconds(5);
 
-        ShowMessagePanel("Swipe to scroll left", MessagePanelType.BOTTOM, 0);
+        ShowMessagePanel("Drag the ground to scroll left", MessagePanelType.BOTTOM, 0);
         RepeatTapHand(() => HalfWayUp(50), () => HalfWayUp(300));
         View.UnlockPan();
 
@@ -104,7 +104,7 @@ public sealed partial class TutorialController
         yield return Wait.Seconds(1);
 
         View.MoveCameraToCave(1.5f);
-        ShowMessagePanel("Don't let them destroy our castle!", MessagePanelType.BOTTOM, 3);
+        ShowMessagePanel("Don't let them destroy our fort!", MessagePanelType.BOTTOM, 3);
         DropEnemy(ItemIds.Grunt).OnItemKilledEvent += Battle.Victory;
         yield return Wait.Seconds(3);
         FinishScript(ItemIds.TutorialIntro);

@@ -139,7 +139,7 @@ public static class TourStops
 
     private static IEnumerable<TourStop> LessonStops() =>
         [
-            new("lesson-castle", Hear("Protect the castle!"), Wins: 0),
+            new("lesson-castle", Hear("Protect the fort!"), Wins: 0),
             new("lesson-bomb", Hear("Drag the bomb"), Wins: 0),
             new("lesson-bananas", Hear("Our banana tree"), Wins: 1),
             new("lesson-hero", Hear("tasty bananas"), Wins: 1),

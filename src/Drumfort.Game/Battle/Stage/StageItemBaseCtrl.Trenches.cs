@@ -5,8 +5,6 @@ public sealed partial class StageItemBaseCtrl
 {
     private const float OpeningTime = 4f;
 
-    private TrenchCrowds? _crowds;
-
     /// <summary>The furthest trench that the player holds; -1 for none.</summary>
     public int occuppiedTrench { get; private set; } = -1;
 
@@ -85,14 +83,9 @@ public sealed partial class StageItemBaseCtrl
     private static IEnumerable<int> TrenchesReached(bool isEnemy) =>
         Battle.PoolOf(isEnemy).Living.Select(unit => unit.currentTrenchIndex);
 
-    // Only the look of a crowd is arranged here, once everyone has moved.
-    protected override void LateUpdate() =>
-        _crowds?.Arrange(WaypointsHelper, Battle.userUnitsPooler, Battle.enemyUnitsPooler);
-
     private void InitTrenches()
     {
         occuppiedTrenchEnemy = WaypointsHelper.Trenches.Count;
-        _crowds = new TrenchCrowds(WaypointsHelper.Trenches.Count);
         if (missionData?.holdingTrenches is { } holdingTimes)
             finishedHoldingTrenches = new bool[holdingTimes.Length];
     }

@@ -28,6 +28,9 @@ public sealed partial class StageItemBaseCtrl : Component
     public SceneItemBaseCtrl? castle { get; private set; }
     public float GroundY => GroundLevel.Position.Y;
 
+    private readonly Crowds _ownCrowds = new(isEnemy: false);
+    private readonly Crowds _enemyCrowds = new(isEnemy: true);
+
     private static SceneController Battle => SceneController.instance;
     private static GameOverlayWindowCtrl? Hud => GameOverlayWindowCtrl.instance;
 
@@ -82,6 +85,13 @@ public sealed partial class StageItemBaseCtrl : Component
     {
         if (Keyboard.WentDown(Key.I) && Battle is { IsFighting: true, isPaused: false })
             Battle.DropUnitAndStartWalk(ItemIds.DeveloperHero);
+    }
+
+    // Only the look of a crowd is arranged here, once everyone has moved.
+    protected override void LateUpdate()
+    {
+        _ownCrowds.Arrange(Battle.userUnitsPooler);
+        _enemyCrowds.Arrange(Battle.enemyUnitsPooler);
     }
 
     private void CalmCastle() => castle?.ShowState(Data.State.IDLE);

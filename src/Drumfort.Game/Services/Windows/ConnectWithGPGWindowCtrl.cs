@@ -20,7 +20,7 @@ public sealed class ConnectWithGPGWindowCtrl : ClosableWindowCtrl
         Instances.Publish(this);
         base.SetOptions(options);
         _RefreshGPGSignInButton();
-        TitleText.Text = "Connect with google play to:";
+        TitleText.Text = "Connect with your cloud folder to:";
     }
 
     public void OnClickLoginButton()

@@ -17,6 +17,9 @@ public sealed class SceneItemWalkHelperCtrl : Component
     public bool walkStarted { get; private set; }
     public float guardPositionX { get; set; }
 
+    /// <summary>Not going anywhere: stopped, or held on the spot it walks to, as at a closed trench.</summary>
+    public bool isStandingStill => !walkStarted || _parent.GetPosition() == _targetPosition;
+
     private static SceneController Battle => SceneController.instance;
     private Data.SceneItemData Record => _parent.itemData;
 

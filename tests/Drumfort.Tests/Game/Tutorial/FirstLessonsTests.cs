@@ -14,7 +14,7 @@ public sealed class FirstLessonsTests
         pupil.Stepped += FailWhenAMessageRestsOnTheArrow();
 
         pupil.CopyHand();
-        pupil.WaitToHear("Swipe to scroll left");
+        pupil.WaitToHear("Drag the ground to scroll left");
         pupil.CopyHand();
         pupil.WaitToHear("Hit him again!");
         Win(pupil, 1);
@@ -43,6 +43,19 @@ public sealed class FirstLessonsTests
         Win(pupil, 5);
 
         Assert.Contains("This crazy witch doctor heals his monster buddies!", pupil.Heard);
+        // The master speaks to a player at a desk, of the fort that the title and the tips speak of.
+        Assert.Subset(
+            pupil.Heard.ToHashSet(),
+            new HashSet<string>
+            {
+                "Protect the fort!",
+                "Drag the ground to scroll left",
+                "Don't let them destroy our fort!",
+                "Don't worry, your heroes will automatically attack enemies!",
+                "Darn! These bombs take a while to rearm.",
+            }
+        );
+        Assert.DoesNotContain(pupil.Heard, words => words.Contains("castle", StringComparison.OrdinalIgnoreCase));
         Assert.Equal("This monster is protected against all bombs!", pupil.Heard[^1]);
         Assert.All(
             [
@@ -64,7 +77,7 @@ public sealed class FirstLessonsTests
         for (int frame = 0; frame < 200 && Message is null; frame++)
             pupil.Runtime.Step(0.1f);
 
-        Assert.Equal("Protect the castle!", Message);
+        Assert.Equal("Protect the fort!", Message);
         Assert.InRange(Scene.stage!.castle!.currentPositionX - Camera.Main!.View.X, 1, 2);
     }
 
@@ -78,7 +91,7 @@ public sealed class FirstLessonsTests
     {
         using var pupil = new Pupil(new());
         pupil.CopyHand();
-        pupil.WaitToHear("Swipe to scroll left");
+        pupil.WaitToHear("Drag the ground to scroll left");
         pupil.Wait(hesitation);
         for (int pull = 0; pull < 3; pull++)
             pupil.Swipe(swipe);
@@ -107,7 +120,7 @@ public sealed class FirstLessonsTests
     [Theory]
     [InlineData("Drag the bomb")]
     [InlineData("Great, you got him!")]
-    [InlineData("Swipe to scroll left")]
+    [InlineData("Drag the ground to scroll left")]
     public void The_intro_can_be_won_whenever_its_first_monster_falls(string words)
     {
         using var pupil = new Pupil(new());
@@ -133,7 +146,7 @@ public sealed class FirstLessonsTests
         Assert.False(Scene.isPaused);
         pupil.Runtime.ScreenSize = new(800, 600);
         pupil.CopyHand();
-        pupil.WaitToHear("Swipe to scroll left");
+        pupil.WaitToHear("Drag the ground to scroll left");
         pupil.Wait(120);
         pupil.CopyHand();
         Win(pupil, 1);
@@ -165,9 +178,9 @@ public sealed class FirstLessonsTests
     {
         using var pupil = new Pupil(new());
         pupil.CopyHand();
-        pupil.WaitToHear("Swipe to scroll left");
+        pupil.WaitToHear("Drag the ground to scroll left");
         pupil.Restart();
-        pupil.WaitToHear("Protect the castle!");
+        pupil.WaitToHear("Protect the fort!");
         Scene.Victory();
         pupil.LeaveBattle();
 
