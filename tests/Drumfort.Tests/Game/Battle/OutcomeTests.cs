@@ -171,10 +171,11 @@ public sealed class OutcomeTests : BattleTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Once_the_battle_is_decided_no_masks_are_bought_and_the_cave_sends_nobody(bool isWon)
+    public void Once_the_battle_is_decided_no_masks_or_ranks_are_bought_and_the_cave_sends_nobody(bool isWon)
     {
         Begin();
         Battle.currentCouragePoints = 99;
+        int rank = Battle.currentCouragePointsLevel;
 
         if (isWon)
             Battle.Victory();
@@ -182,7 +183,9 @@ public sealed class OutcomeTests : BattleTest
             Battle.Defeated();
         Battle.DropMask();
         Battle.DropSpecialItem(ItemIds.GasMask);
+        Battle.UpgradeCouragePointsRank();
         Assert.Equal((99, false), (Battle.currentCouragePoints, Battle.isMaskActivatedUser));
+        Assert.Equal(rank, Battle.currentCouragePointsLevel);
 
         Stage.StartTimeoutCatastrophe();
         Assert.Null(Battle.DropEnemyWithParachute(ItemIds.Parachutist));
