@@ -15,7 +15,7 @@ public sealed partial class SceneController
     /// <summary>Starts a pack from the player's stock. None is wasted on a battle that is already decided.</summary>
     public bool DropBoosterPacks(int itemId, Action? OnSuccess)
     {
-        if (warEnded)
+        if (!IsFighting)
             return false;
         if (Items.instance.GetBoosterPackItem(itemId) is not { } pack || !UseBoosterPack(itemId))
         {

@@ -53,7 +53,8 @@ public sealed partial class SceneController
     public void UpgradeCouragePointsRank()
     {
         if (
-            Items.instance.GetCouragePointsLevelItem(currentCouragePointsLevel + 1) is not { } next
+            !IsFighting
+            || Items.instance.GetCouragePointsLevelItem(currentCouragePointsLevel + 1) is not { } next
             || !UseCost(next.cost)
         )
             return;

@@ -51,7 +51,7 @@ public sealed partial class SceneController
         if (point.IsFinite())
         {
             dragAndDropActualPosition = point;
-            if (_armed is { } record && stage is not null && TakesPlayersDrops && UseCost(record.cost))
+            if (_armed is { } record && IsFighting && UseCost(record.cost))
                 DropDraggedItem(record, point);
         }
         ReadyDragAndDropUnit(NoItem);

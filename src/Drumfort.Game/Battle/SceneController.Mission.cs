@@ -22,8 +22,11 @@ public sealed partial class SceneController
 
     public bool warEnded { get; private set; }
 
-    /// <summary>The curtain has lifted and the battle is not yet decided.</summary>
-    public bool IsFighting => _curtainLifted && !warEnded;
+    /// <summary>
+    /// The curtain has lifted and the battle is not yet decided. Whatever would act on the battle asks this: once it
+    /// is won or lost, nothing more is sent, bought or paused, and no lesson goes on.
+    /// </summary>
+    public bool IsFighting => _curtainLifted && warStarted && !warEnded;
 
     /// <summary>The monsters are another player's. No such battle can be started yet.</summary>
     public bool isOnMultiplayerMode { get; set; }

@@ -9,9 +9,13 @@ public sealed partial class SceneController
 
     private TimerHandle? _victoryCheck;
     private TimerHandle? _pendingVictory;
+    private bool _isWon;
 
     /// <summary>No more monsters will come; the battle is won once those on the lane are gone.</summary>
     public bool isLastMonsterArrived { get; set; }
+
+    /// <summary>The battle is decided, and won: whatever falls afterwards, the fort included, changes nothing.</summary>
+    public bool IsWon => warEnded && _isWon;
 
     /// <summary>The upgrade guide is to play after the next unload.</summary>
     public bool upgradeUnitTutorialNeeded { get; private set; }
@@ -30,6 +34,7 @@ public sealed partial class SceneController
     {
         if (!EndWar())
             return;
+        _isWon = true;
         Grant(ItemIds.Fuel, Items.instance.missionCost);
         if (!IsBossBattle && Store.campaignWins == WinsBeforeUpgradeGuide)
             upgradeUnitTutorialNeeded = true;
@@ -41,6 +46,7 @@ public sealed partial class SceneController
     {
         if (!EndWar())
             return;
+        _isWon = false;
         ShowResult(victory: false);
         if (IsNextUnwonMission)
             Store.SetCurrentCampaignDefeatCount(Store.GetCurrentCampaignDefeatCount() + 1);
@@ -63,8 +69,12 @@ public sealed partial class SceneController
         return true;
     }
 
-    private static void ShowResult(bool victory)
+    private void ShowResult(bool victory)
     {
+        // The result, and the shop and crates it leads to, run on the battle's clock: a pause asked for in the
+        // frame of the last blow must not hold it.
+        PauseWindowCtrl.instance?.Close();
+        Pause(false);
         Hud?.Close();
         UIController.instance.ShowResultWindow(victory);
     }

@@ -12,9 +12,6 @@ public sealed partial class SceneController
     /// <summary>What the player last dropped; null after a tap that dropped nothing.</summary>
     public SceneItemBaseCtrl? lastDroppedUnit { get; private set; }
 
-    /// <summary>Once the battle is decided, whatever the player sends would come too late to matter.</summary>
-    private bool TakesPlayersDrops => warStarted && !warEnded;
-
     /// <summary>The one way on to the lane: takes an object from the side's pool and gives it a new life.</summary>
     public SceneItemBaseCtrl AddSceneItem(int itemId, string? instanceId, bool isEnemy, Vector3 position)
     {
@@ -42,7 +39,7 @@ public sealed partial class SceneController
     /// <summary>Pays for a unit and sends it off; null when it can't be had, or would come too late to matter.</summary>
     public SceneItemBaseCtrl? DropUnit(int itemId, string? instanceId)
     {
-        if (!TakesPlayersDrops || Items.instance.GetSceneItemById(itemId) is not { } record)
+        if (!IsFighting || Items.instance.GetSceneItemById(itemId) is not { } record)
             return null;
         if (IsMaxCountReached(itemId))
         {
@@ -63,12 +60,12 @@ public sealed partial class SceneController
         return unit;
     }
 
-    /// <summary>Sends a monster out of the cave; null when there is no battle.</summary>
-    public SceneItemBaseCtrl? DropEnemy(int unitId) => warStarted ? DropEnemy(unitId, Lane.EndPoint.Position) : null;
+    /// <summary>Sends a monster out of the cave; null when there is no battle, or it has been decided.</summary>
+    public SceneItemBaseCtrl? DropEnemy(int unitId) => IsFighting ? DropEnemy(unitId, Lane.EndPoint.Position) : null;
 
     public SceneItemBaseCtrl? DropEnemy(int unitId, Vector3 position)
     {
-        if (!warStarted)
+        if (!IsFighting)
             return null;
         var enemy = AddSceneItem(unitId, null, isEnemy: true, position);
         enemy.WalkHelper.StartWalk();
@@ -109,7 +106,7 @@ public sealed partial class SceneController
     {
         const float Absent = 999;
         int itemId = Utils.GetInt(data, ["itemId"], NoItem);
-        if (!warStarted || Items.instance.GetSceneItemById(itemId) is null)
+        if (!IsFighting || Items.instance.GetSceneItemById(itemId) is null)
             return;
         var (x, y) = (Utils.GetFloat(data, ["posX"], Absent), Utils.GetFloat(data, ["posY"], Absent));
         var position = x == Absent || y == Absent ? Lane.EndPoint.Position : new Vector3(-x, y, 0);

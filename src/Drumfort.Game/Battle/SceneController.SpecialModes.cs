@@ -22,7 +22,7 @@ public sealed partial class SceneController
 
     public void DropSpecialItem(int itemId)
     {
-        if (!warStarted || Items.instance.GetSceneItemById(itemId) is not { } record)
+        if (!IsFighting || Items.instance.GetSceneItemById(itemId) is not { } record)
             return;
         bool hasCrew = record
             .requiredItems.Zip(record.numberOfItemsRequired)
@@ -48,7 +48,7 @@ public sealed partial class SceneController
     /// <summary>Buys masks for the player's side.</summary>
     public void DropMask()
     {
-        if (!warStarted || !UseCost(GasMask.cost))
+        if (!IsFighting || !UseCost(GasMask.cost))
             return;
         UseMask(isEnemy: false);
         IncrementUsedItems(ItemIds.GasMask);

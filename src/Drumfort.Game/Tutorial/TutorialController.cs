@@ -155,8 +155,11 @@ public sealed partial class TutorialController : Component
         MissionsWindowCtrl.instance?.StartTutorial();
     }
 
+    /// <summary>A battle's lesson goes no further once the battle is decided, whatever a late blow sets off.</summary>
     private void StartStoredStep(IEnumerable<Wait> step)
     {
+        if (!Battle.IsFighting)
+            return;
         _StopTutorialCoroutines();
         _tutorialCoroutine = StartTask(step);
     }

@@ -29,9 +29,14 @@ public sealed partial class UIController
             }
         );
 
-    /// <summary>A lesson can't be paused; a special mission can.</summary>
+    /// <summary>
+    /// A lesson can't be paused; a special mission can. A decided battle can't: the result window is on its way, and
+    /// it and every window it leads to would wait on the stopped clock.
+    /// </summary>
     public void ShowPauseWindow()
     {
+        if (!SceneController.instance.IsFighting)
+            return;
         if (
             !TutorialController.instance.isTutorialPlaying
             || Utils.IsSpecialMission(SceneController.instance.currentMission)

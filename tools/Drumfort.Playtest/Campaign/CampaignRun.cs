@@ -80,7 +80,8 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
                 style is Style.Idle && mission > FirstLessons
             );
             var castle = Battle.stage!.castle!;
-            var (isWon, health) = (!castle.isDestroyed, 100 * castle.healthPoints / castle.FullHealth);
+            // The game's own outcome: a fort that falls after the win was decided does not undo it.
+            var (isWon, health) = (Battle.IsWon, 100 * castle.healthPoints / castle.FullHealth);
             game.WaitFor<ResultWindowCtrl>();
             if (!isWon && attempt < MostAttemptsInARow)
                 continue;

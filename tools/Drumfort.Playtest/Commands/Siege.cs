@@ -50,8 +50,8 @@ public sealed class Siege(HeadlessGame game)
                 report += ReportEvery;
             }
         }
-        // The fort's fall is the one defeat, and it ends the battle in the frame it happens.
-        bool won = Battle.warEnded && stage.castle is { isDestroyed: false };
+        // The fort may still fall after the win, while the last monsters die; the game's outcome stands.
+        bool won = Battle.IsWon;
         Report(Played());
         var figures = new JsonObject
         {

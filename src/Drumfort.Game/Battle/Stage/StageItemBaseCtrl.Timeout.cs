@@ -15,7 +15,7 @@ public sealed partial class StageItemBaseCtrl
 
     public void OnTimeout()
     {
-        if (!Battle.warEnded)
+        if (Battle.IsFighting)
             StartTimeoutCatastrophe();
     }
 

@@ -44,7 +44,7 @@ public sealed partial class StageItemBaseCtrl
 
     public void OnUserUnitReachedTrench(SceneItemBaseCtrl unit)
     {
-        if (Battle.warEnded)
+        if (!Battle.IsFighting)
             return;
         UIController.instance.OnUnitReachedTrench(unit);
         if (unit.currentTrenchIndex <= occuppiedTrench)
@@ -56,7 +56,7 @@ public sealed partial class StageItemBaseCtrl
 
     public void OnEnemyUnitReachedTrench(SceneItemBaseCtrl unit)
     {
-        if (Battle.warEnded || unit.currentTrenchIndex >= occuppiedTrenchEnemy)
+        if (!Battle.IsFighting || unit.currentTrenchIndex >= occuppiedTrenchEnemy)
             return;
         occuppiedTrenchEnemy = unit.currentTrenchIndex;
         if (!Battle.isOnMultiplayerMode)

@@ -26,7 +26,7 @@ public sealed class BoosterPackItemButtonCtrl : Component
 
     public void OnClickThis()
     {
-        if (!isLocked && !Battle.warEnded)
+        if (!isLocked && Battle.IsFighting)
             UIController.instance.ShowBoosterPackPurchaseWindow(
                 id,
                 () => Battle.DropBoosterPacks(id, StartUsingBoosterPack)

@@ -36,7 +36,7 @@ public sealed class BoosterPackItemCtrl : Component
     public void OnClickThis()
     {
         var battle = SceneController.instance;
-        if (_data is null || GameOverlayWindowCtrl.instance is null || battle.warEnded)
+        if (_data is null || GameOverlayWindowCtrl.instance is null || !battle.IsFighting)
             return;
         if (!ItemIds.Boosters.Any(battle.IsBoosterPackActive))
             battle.DropBoosterPacks(_data.itemId, null);

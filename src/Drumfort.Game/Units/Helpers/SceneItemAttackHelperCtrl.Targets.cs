@@ -44,17 +44,25 @@ public sealed partial class SceneItemAttackHelperCtrl
     private static bool IsOnTheGround(SceneItemBaseCtrl unit) =>
         !unit.isPinnedWithParachute && unit.ItemId != ItemIds.Parachute;
 
-    /// <summary>Leaves in <see cref="_targets"/> everyone in reach of a splash attacker, or the one pick of any other.</summary>
+    /// <summary>
+    /// Leaves in <see cref="_targets"/> everyone in reach of a splash attacker, or the one pick of any other. Notes in
+    /// <see cref="_foeNotYetReady"/> whether a foe in reach may not be struck yet, but soon may.
+    /// </summary>
     private void FindTargets()
     {
         _targets.Clear();
+        _foeNotYetReady = false;
         var opponents = Battle.PoolOf(!_parent.isEnemy).pooledItems;
         var (x, forward, range) = (_parent.currentPositionX, _parent.isEnemy ? -1 : 1, _parent.attackRange + Slack);
         for (int i = opponents.Length - 1; i >= 0; i--)
         {
             float distance = (opponents[i].currentPositionX - x) * forward;
-            if (distance >= 0 && distance <= range && MayAttack(opponents[i], distance))
+            if (distance < 0 || distance > range || !MayAttack(opponents[i], distance))
+                continue;
+            if (IsReadyToBeHit(opponents[i]))
                 _targets.Add(opponents[i]);
+            else
+                _foeNotYetReady = true;
         }
         if (HasSplash || _targets.Count == 0)
             return;
@@ -64,15 +72,19 @@ public sealed partial class SceneItemAttackHelperCtrl
             _targets.Add(pick);
     }
 
+    /// <summary>Whether this unit may strike the target at all, now or once it is ready to be hit.</summary>
     private bool MayAttack(SceneItemBaseCtrl target, float distance) =>
-        target is { IsLiving: true, isGettingHit: false, HasHealth: true, initialShieldEnded: true }
+        target is { IsLiving: true, HasHealth: true }
         && target.itemData.isAttackableByUnits
         && IsOnTheGround(target)
         && (!target.itemData.isCastle || MayAttackCastle(distance))
         && (!Record.attackTrenchOnly || target.isInTrench)
-        && (!HasSplash || target.finishedEntry)
         && !target.IsUnitIgnoresAttackFrom(Record.itemId)
         && !_parent.IsUnitIgnoresAttackFrom(target.ItemId);
+
+    /// <summary>What passes with time: a stun, a spawn shield, and, for a splash, an entrance still being made.</summary>
+    private bool IsReadyToBeHit(SceneItemBaseCtrl target) =>
+        target is { isGettingHit: false, initialShieldEnded: true } && (!HasSplash || target.finishedEntry);
 
     private bool MayAttackCastle(float distance) =>
         !Record.isAttackBuilding

@@ -8,6 +8,9 @@ public sealed partial class SceneItemAttackHelperCtrl : Component
     /// <summary>Refilled by every scan, so that scanning allocates nothing.</summary>
     private readonly List<SceneItemBaseCtrl> _targets = [];
 
+    /// <summary>The last scan found a foe in reach that may not be struck yet, but soon may.</summary>
+    private bool _foeNotYetReady;
+
     private SceneItemBaseCtrl _parent = null!;
     private float _reloadTimer;
     private float _attackTimer;
@@ -90,10 +93,18 @@ public sealed partial class SceneItemAttackHelperCtrl : Component
             Attack();
     }
 
-    /// <summary>With nobody to hit it walks on, and where it can't, it at least lowers its weapon.</summary>
+    /// <summary>
+    /// With nobody to hit it walks on, and where it can't, it at least lowers its weapon. A hero does not walk on past
+    /// a foe that it will soon be let strike: it would never turn round to strike it.
+    /// </summary>
     private void StandDown()
     {
-        if (!_parent.isInTrench && (HasSplash || Record.runAndHit))
+        if (_foeNotYetReady && !_parent.isEnemy)
+        {
+            if (_parent.WalkHelper.walkStarted)
+                _parent.WalkHelper.StopWalk();
+        }
+        else if (!_parent.isInTrench && (HasSplash || Record.runAndHit))
             _parent.WalkHelper.StartWalk();
         if (_parent.RenderHelper.GetCurrentState() == Data.State.ATTACK)
             _parent.ShowState(Data.State.IDLE);

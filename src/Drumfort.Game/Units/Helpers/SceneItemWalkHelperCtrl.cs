@@ -24,7 +24,11 @@ public sealed class SceneItemWalkHelperCtrl : Component
     private Data.SceneItemData Record => _parent.itemData;
 
     /// <summary>On the last stretch before the castle, some monsters keep their distance behind the leader.</summary>
-    private bool HangsBack => Record.stayDistanceBehindFrontUnit > -1 && _parent.isEnemy && _currentWaypointIndex == 1;
+    private bool KeepsDistance =>
+        Record.stayDistanceBehindFrontUnit > -1 && _parent.isEnemy && _currentWaypointIndex == 1;
+
+    /// <summary>Only behind another monster: one that is alone, or leads, walks on like any other.</summary>
+    private bool HangsBack => KeepsDistance && _GetFrontUnitPosition(forEnemy: true) < _parent.currentPositionX;
 
     private bool IsCloseEnough => HangsBack && _parent.currentPositionX <= PlaceBehindLeader;
     private float PlaceBehindLeader => _GetFrontUnitPosition(forEnemy: true) + Record.stayDistanceBehindFrontUnit;
@@ -88,7 +92,7 @@ public sealed class SceneItemWalkHelperCtrl : Component
     public void SetWalkPosition(Vector3 position) =>
         SetInterpolationPosition(Maths.Progress(Battle.Lane.EndX, Battle.Lane.StartX, position.X));
 
-    /// <summary>The x of a side's leading fighter, as last seen a moment ago.</summary>
+    /// <summary>The x of a side's leading fighter other than this unit, as last seen a moment ago.</summary>
     public float _GetFrontUnitPosition(bool forEnemy)
     {
         if (Time.Now - _lastCheckedTime <= FrontCheckPeriod)
@@ -97,6 +101,8 @@ public sealed class SceneItemWalkHelperCtrl : Component
         float front = forEnemy ? Battle.Lane.EndX : 0;
         foreach (var unit in Battle.PoolOf(forEnemy).pooledItems)
         {
+            if (unit == _parent)
+                continue;
             if (unit is { IsLiving: true, HasHealth: true, itemData: { dragAndDrop: false, isCastle: false } })
                 front = forEnemy ? MathF.Min(front, unit.currentPositionX) : MathF.Max(front, unit.currentPositionX);
         }
@@ -107,7 +113,7 @@ public sealed class SceneItemWalkHelperCtrl : Component
     {
         if (_parent.isDestroyed || _parent.isPinnedWithParachute)
             return;
-        if (HangsBack)
+        if (KeepsDistance)
             KeepDistance();
         if (!walkStarted || _parent.IsHalted)
             return;
@@ -169,8 +175,16 @@ public sealed class SceneItemWalkHelperCtrl : Component
             _parent.OnUserUnitReachedTrench(trench);
     }
 
-    private bool MayPass(int trench) =>
-        Record.avoidTrench
-        || (_parent.isEnemy ? Battle.stage!.IsTrenchOpenEnemy() : Battle.stage!.IsTrenchOpen(trench))
-        || Battle.IsBossBattle && trench % BossTrenchGroup != (_parent.isEnemy ? BossTrenchGroup - 1 : 0);
+    // The boss is asked about first: once the time is up every other monster may pass every trench, but a boss at a
+    // trench that holds it has broken through, and that is the defeat.
+    private bool MayPass(int trench)
+    {
+        if (Record.avoidTrench)
+            return true;
+        if (Battle.IsBossBattle && trench % BossTrenchGroup != (_parent.isEnemy ? BossTrenchGroup - 1 : 0))
+            return true;
+        if (_parent.isEnemy)
+            return !_parent.isBoss && Battle.stage!.IsTrenchOpenEnemy();
+        return Battle.stage!.IsTrenchOpen(trench);
+    }
 }

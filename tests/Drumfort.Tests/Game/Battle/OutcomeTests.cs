@@ -38,7 +38,20 @@ public sealed class OutcomeTests : BattleTest
         Game.Wait(3);
 
         Assert.True(Stage.castle!.isDestroyed);
+        Assert.False(Battle.IsWon);
         Assert.Equal((wins, defeats), (Store.campaignWins, Store.GetCurrentCampaignDefeatCount()));
+    }
+
+    [Fact]
+    public void A_fort_that_falls_after_the_win_leaves_it_a_win()
+    {
+        Begin();
+        Battle.Victory();
+        Stage.castle!.Kill();
+        Game.Wait(2);
+
+        Assert.True(Battle.IsWon);
+        Assert.Equal("Yeah! You Won!", ResultWindowCtrl.instance!.TitleText.Text);
     }
 
     [Fact]
@@ -90,10 +103,12 @@ public sealed class OutcomeTests : BattleTest
         );
     }
 
+    // Once the time is up every monster may pass every trench, but the boss passing its own is still a defeat.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_boss_battle_ends_both_ways_and_leaves_the_campaign_alone(bool heroWins)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_boss_battle_ends_both_ways_and_leaves_the_campaign_alone(bool heroWins, bool isTimedOut)
     {
         StartGame(wins: 4);
         Battle.LoadBoss(Items.instance.GetMarketIds(ItemIds.BossMarket)[0]);
@@ -103,6 +118,8 @@ public sealed class OutcomeTests : BattleTest
         Assert.Equal(3, Battle.Lane.Trenches.Count);
         if (heroWins)
             Battle.DropUnitAndStartWalk(ItemIds.DeveloperHero);
+        if (isTimedOut)
+            Stage.StartTimeoutCatastrophe();
 
         Game.WaitUntil(() => Battle.warEnded, within: 300);
         Game.Wait(2);
@@ -149,6 +166,58 @@ public sealed class OutcomeTests : BattleTest
             Battle.userUnitsPooler.Living,
             unit => unit.ItemId is ItemIds.HeavyBomb or ItemIds.SpearMonkey
         );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_battle_is_decided_no_masks_or_ranks_are_bought_and_the_cave_sends_nobody(bool isWon)
+    {
+        Begin();
+        Battle.currentCouragePoints = 99;
+        int rank = Battle.currentCouragePointsLevel;
+
+        if (isWon)
+            Battle.Victory();
+        else
+            Battle.Defeated();
+        Battle.DropMask();
+        Battle.DropSpecialItem(ItemIds.GasMask);
+        Battle.UpgradeCouragePointsRank();
+        Assert.Equal((99, false), (Battle.currentCouragePoints, Battle.isMaskActivatedUser));
+        Assert.Equal(rank, Battle.currentCouragePointsLevel);
+
+        Stage.StartTimeoutCatastrophe();
+        Assert.Null(Battle.DropEnemyWithParachute(ItemIds.Parachutist));
+        Game.Wait(30);
+        Assert.Equal(0, Battle.GetEnemyUnitCount());
+    }
+
+    // Asked for in the breath before the result window, the pause is refused; asked for in the very frame of the
+    // last blow, whose time is already counted out, the result takes it away.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_decided_battle_is_not_held_by_a_pause_and_its_result_comes_on_time(bool isPausedFirst)
+    {
+        Begin();
+        if (isPausedFirst)
+        {
+            UI.ShowPauseWindow();
+            Game.Step();
+            Battle.Defeated();
+        }
+        else
+        {
+            Battle.Victory();
+            Game.Wait(1.4f);
+            Hud.OnClickPauseButton();
+        }
+        Game.Wait(1);
+
+        Assert.Null(PauseWindowCtrl.instance);
+        Assert.False(Battle.isPaused);
+        Assert.NotNull(ResultWindowCtrl.instance);
     }
 
     [Fact]

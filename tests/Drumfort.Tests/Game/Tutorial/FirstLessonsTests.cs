@@ -117,6 +117,19 @@ public sealed class FirstLessonsTests
         pupil.WaitToHear("Great, you got him!");
     }
 
+    [Fact]
+    public void The_intros_monster_falling_after_a_defeat_starts_nothing_more_of_the_lesson()
+    {
+        using var pupil = new Pupil(new());
+        pupil.WaitToHear("Drag the bomb");
+        Scene.Defeated();
+        FrontMonster!.Kill();
+        pupil.Wait(5);
+
+        Assert.DoesNotContain("Don't let them destroy our castle!", pupil.Heard);
+        Assert.Equal(0, Scene.GetEnemyUnitCount());
+    }
+
     [Theory]
     [InlineData("Drag the bomb")]
     [InlineData("Great, you got him!")]

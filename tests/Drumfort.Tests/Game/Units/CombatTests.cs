@@ -209,21 +209,47 @@ public sealed class CombatTests : BattleTest
         Assert.Equal(grunt.FullHealth, grunt.healthPoints);
     }
 
+    // Alone, or ahead of the others, it has nobody to hang back behind, and walks on to the fort.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_witch_doctor_who_hangs_back_stands_idle_instead_of_running_on_the_spot(bool hasLeader)
+    [InlineData(10f, true)]
+    [InlineData(14f, false)]
+    [InlineData(float.NaN, false)]
+    public void A_witch_doctor_hangs_back_only_behind_another_monster_and_then_stands_idle(float other, bool hangsBack)
     {
-        if (hasLeader)
-            Dummy(10);
+        if (!float.IsNaN(other))
+            Dummy(other);
         var doctor = Monster(ItemIds.WitchDoctor, 12);
         Game.Wait(3);
 
         for (int frame = 0; frame < 3; frame++, Game.Step())
         {
-            Assert.Equal(Data.State.IDLE, doctor.RenderHelper.GetCurrentState());
-            Assert.Equal(hasLeader ? 10 + doctor.itemData.stayDistanceBehindFrontUnit : 12, doctor.currentPositionX);
+            var (state, x) = (doctor.RenderHelper.GetCurrentState(), doctor.currentPositionX);
+            if (hangsBack)
+                Assert.Equal((Data.State.IDLE, other + doctor.itemData.stayDistanceBehindFrontUnit), (state, x));
+            else
+                Assert.True(state == Data.State.WALK && x < 12 - doctor.itemData.speed * 2, $"{state} at {x}");
         }
+    }
+
+    [Fact]
+    public void A_boomdillo_waits_in_front_of_a_boss_making_its_entrance_and_then_blows_up_on_it()
+    {
+        StartGame(wins: 4);
+        Battle.LoadBoss(Items.instance.GetMarketIds(ItemIds.BossMarket)[0]);
+        Game.WaitUntil(() => Battle.IsFighting);
+        var boss = Battle.enemyUnitsPooler.Living.Single();
+        var boomdillo = Battle.DropUnitAndStartWalk(ItemIds.Boomdillo);
+        boomdillo.healthPoints = 1_000_000;
+
+        for (float end = Time.Now + 60; !boomdillo.isDestroyed && Time.Now < end; Game.Step())
+        {
+            Assert.True(boomdillo.currentPositionX <= boss.currentPositionX, $"behind the boss at {Time.Now:0.0} s");
+            if (boomdillo.isInTrench)
+                Battle.OpenTrench(boomdillo.currentTrenchIndex);
+        }
+
+        Assert.True(boomdillo.isDestroyed);
+        Assert.True(boss.finishedEntry && boss.healthPoints < boss.FullHealth);
     }
 
     [Fact]
