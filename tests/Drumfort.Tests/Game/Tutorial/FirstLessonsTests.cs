@@ -89,6 +89,29 @@ public sealed class FirstLessonsTests
         Assert.InRange(FrontMonster!.currentPositionX, view.Min.X + 0.5f, view.Max.X - 0.5f);
     }
 
+    // However often the player scrolls away while he is asked to hit him again, the monster comes back into sight.
+    [Theory]
+    [InlineData(-0.4f)]
+    [InlineData(0.4f)]
+    public void The_monster_stays_in_view_while_the_master_asks_to_hit_him_again(float swipe)
+    {
+        using var pupil = new Pupil(new());
+        pupil.CopyHand();
+        pupil.WaitToHear("Swipe to scroll left");
+        pupil.Swipe(0.3f);
+        pupil.WaitToHear("Hit him again!");
+        for (int time = 0; time < 3; time++)
+        {
+            pupil.Wait(1);
+            for (int pull = 0; pull < 3; pull++)
+                pupil.Swipe(swipe);
+            pupil.Wait(2);
+
+            var view = Camera.Main!.View;
+            Assert.InRange(FrontMonster!.currentPositionX, view.Min.X + 0.5f, view.Max.X - 0.5f);
+        }
+    }
+
     [Fact]
     public void A_miss_is_not_praised_and_the_hand_comes_back()
     {
