@@ -247,6 +247,31 @@ public sealed class FirstLessonsTests
         Assert.Equal(1, Scene.GetUsedItemCount(ItemIds.MelonBomb));
     }
 
+    // The map opens under the loading curtain, and its flight over the islands is for the player to see.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_map_opens_on_the_next_mission_before_its_first_flight(bool fromBattle)
+    {
+        var setup = GameSetup.AfterWins(fromBattle ? 1 : 2);
+        setup.Preferences.SetInt(PrefKeys.TutorialPrefix + ItemIds.TutorialMissionsWindow, 0);
+        using var pupil = new Pupil(setup);
+        // Until the map has been shown, the game starts in the next lesson.
+        if (fromBattle)
+        {
+            pupil.WaitUntil(() => Scene.IsFighting);
+            Win(pupil, 2);
+        }
+        else
+            pupil.Tap("PLAY");
+        pupil.WaitUntil(() => MissionsWindowCtrl.instance is { IsOpen: true } && LoadingWindowCtrl.instance is null);
+
+        var next = pupil.Runtime.Root.GetAllBelow<CampaignItemCtrl>().Single(node => node.mission == 3);
+        Assert.InRange(GameDriver.PointOf(next.Container).X, 0, Screen.Width);
+        Assert.DoesNotContain("This island looks safe. Bring the troops here!", pupil.Heard);
+        pupil.WaitToHear("This island looks safe");
+    }
+
     [Theory]
     [InlineData("Play")]
     [InlineData("Bosses")]

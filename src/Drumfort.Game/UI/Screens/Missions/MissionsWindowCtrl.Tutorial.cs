@@ -26,6 +26,8 @@ public sealed partial class MissionsWindowCtrl
 
     private IEnumerable<Wait> _PlayTutorial()
     {
+        // The map opens under the loading curtain: the player first sees it where it opened, on the next mission.
+        yield return Wait.Until(() => LoadingWindowCtrl.instance is null);
         yield return Wait.Seconds(0.2f);
         if (selectedMissionType == Data.MissionType.CAMPAIGN)
         {
