@@ -38,12 +38,11 @@ public sealed partial class Items
             .FirstOrDefault(id => GetSceneItemById(id)?.unlockMission == mission, -1);
 
     /// <summary>
-    /// The mission in which the campaign first shows an item: a lesson's own, the first that may send a monster, or the
-    /// one whose victory unlocks a unit. 0 for anything else.
+    /// The mission in which the campaign first shows a unit: the first that may send a monster, or the one whose victory
+    /// unlocks a hero, a shot or a power-up. 0 for anything else.
     /// </summary>
     public int GetFirstMissionOf(int itemId) =>
-        GetTutorialItem(itemId)?.targettedMission
-        ?? GetSceneItemById(itemId) switch
+        GetSceneItemById(itemId) switch
         {
             null => 0,
             var monster when GetNPCList().Contains(itemId) => monster.npcUnlockMission,

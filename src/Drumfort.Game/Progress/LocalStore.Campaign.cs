@@ -35,6 +35,27 @@ public sealed partial class LocalStore
         }
     }
 
+    /// <summary>A subject of <see cref="HasMet"/> that every player has met.</summary>
+    public const int Anything = 0;
+
+    /// <summary>A subject of <see cref="HasMet"/> that is no item: paying for an upgrade, which starts a training.</summary>
+    public const int Training = -1;
+
+    /// <summary>
+    /// Whether the player has come across something yet. A won mission has shown all that it brings, and a lesson its
+    /// subject once it has run. Booster packs come from the shop alone, so they are met once the player holds some.
+    /// </summary>
+    public bool HasMet(int subject) =>
+        subject switch
+        {
+            Anything => true,
+            Training => StoredTime.Read(PrefKeys.UpgradeTime) is not null,
+            _ when ItemIds.Boosters.Contains(subject) => hasBoosterPacks,
+            _ when Items.instance.GetTutorialItem(subject) is { } lesson => IsTutorialPlayed(subject)
+                || lesson.targettedMission is > 0 and var mission && mission <= campaignWins,
+            _ => Items.instance.GetFirstMissionOf(subject) <= campaignWins,
+        };
+
     public bool IsTutorialPlayed(int tutorialId) => GetDataBool(_tutorialKeys[tutorialId], false);
 
     public void MarkTutorialAsPlayed(int tutorialId) => SetData(_tutorialKeys[tutorialId], true);

@@ -11,6 +11,9 @@ public sealed partial class LocalStore
 
     public int GetPowerupCount(int itemId) => Prefs.GetInt(_powerupKeys[itemId]);
 
+    /// <summary>At least one booster pack is in stock.</summary>
+    public bool hasBoosterPacks => ItemIds.Boosters.Any(id => GetPowerupCount(id) > 0);
+
     public void SetPowerup(int itemId, int count) => SaveProgress(_powerupKeys[itemId], count);
 
     public void AddPowerup(int itemId, int count) =>

@@ -92,6 +92,8 @@ public sealed partial class TutorialController
         Hud.ShowShotItemContainer();
         ShowArrow(FirstButtonOf(Hud.ShotItemContainer));
         ShowMessagePanel("He's still up! Hit him again!", MessagePanelType.BOTTOM, 3);
+        // Having just learnt to scroll, the player may well scroll away again before he falls.
+        yield return Wait.For(KeepInView(_enemy!));
     }
 
     // The monster may fall before its lessons are over. They are dropped, and what they had taken is given back.

@@ -122,11 +122,21 @@ public sealed partial class TutorialController
         View.FocusCamera(monster.GetPosition(), GlanceTime);
         yield return Wait.Seconds(GlanceTime);
         View.UnlockPan();
-
-        static bool IsInView(SceneItemBaseCtrl unit) =>
-            View.MainCamera.View is var view
-            && MathF.Abs(unit.currentPositionX - view.Center.X) < view.Width / 2 - 0.7f;
     }
+
+    /// <summary>Glances back at a monster each time it is out of sight, for as long as it lives; never while the
+    /// player's hand is still on the battlefield, which would pull the camera straight back.</summary>
+    private static IEnumerable<Wait> KeepInView(SceneItemBaseCtrl monster)
+    {
+        while (monster.IsLiving)
+        {
+            yield return Wait.Until(() => !monster.IsLiving || !View.isPanningScene && !IsInView(monster));
+            yield return Wait.For(BringIntoView(monster));
+        }
+    }
+
+    private static bool IsInView(SceneItemBaseCtrl unit) =>
+        View.MainCamera.View is var view && MathF.Abs(unit.currentPositionX - view.Center.X) < view.Width / 2 - 0.7f;
 
     private void HandOverToWaves(int tutorialId)
     {

@@ -5,8 +5,8 @@ public static class LoadingWindow
 {
     private const float FringeWidth = 340;
 
-    // Each names what it speaks of. Many things are first met in a lesson; the map, with its torches and its shop, first
-    // opens after the second.
+    // Each names what it speaks of. Many things are first met in a lesson: the Witch Doctor in mission 3's, before any
+    // wave may send him, and the torches in the map's own, the first time the map opens.
     private static readonly (string Picture, string Text, int Subject)[] Tips =
     [
         (
@@ -34,7 +34,7 @@ public static class LoadingWindow
         (
             "thumbs/witchdoctor_thumb",
             "The Witch Doctor heals the monsters around him. Bomb him first.",
-            ItemIds.WitchDoctor
+            ItemIds.TutorialMission3
         ),
         ("thumbs/water_thumb", "Is that monster on fire? A Water Balloon will put it out.", ItemIds.Ember),
         (
@@ -50,19 +50,23 @@ public static class LoadingWindow
         (
             "icons/shop_boosters",
             "Boosters double your bananas, double your blows or shield your troops for a while.",
-            ItemIds.TutorialMission2
+            ItemIds.ProductionBooster
         ),
         (
             "icons/fuel_icon",
             "Every mission costs torches, but a victory wins them back. They also refill over time.",
-            ItemIds.TutorialMission2
+            ItemIds.TutorialMissionsWindow
         ),
         (
             "icons/shop_coins_2",
             "Stuck on a mission? Spend your coins on upgrades. Training goes on while you are away.",
-            ItemIds.Lemur
+            LocalStore.Training
         ),
-        ("thumbs/drum_fort_thumb", "Guard the great drum! If your fort falls, the battle is lost.", 0),
+        (
+            "thumbs/drum_fort_thumb",
+            "Guard the great drum! If your fort falls, the battle is lost.",
+            LocalStore.Anything
+        ),
     ];
 
     public static LoadingWindowCtrl Build()

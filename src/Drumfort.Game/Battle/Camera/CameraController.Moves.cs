@@ -41,9 +41,12 @@ public sealed partial class CameraController
 
     public void MoveCameraToCave(float time) => MoveCameraToPoint(new Vector3(Battle.Lane.EndX - 3, 0, 0), time);
 
+    /// <remarks>The move takes the camera out of the player's hand: what was left of a flick would carry it off
+    /// again once the move is over.</remarks>
     public void MoveCameraToPoint(Vector3 point, float time)
     {
         _move?.Cancel();
+        _panVelocity = 0;
         _move = Tween.Value(Node, X, point.X, time, x => X = x).WithEase(Ease.Linear).OnUpdate(ClampCamera);
     }
 

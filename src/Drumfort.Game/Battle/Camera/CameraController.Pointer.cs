@@ -24,6 +24,9 @@ public sealed partial class CameraController
     /// <summary>A shot is armed, so dragging aims it instead of panning.</summary>
     public bool dragAndDropSceneItem { get; set; }
 
+    /// <summary>The player's hand is on the battlefield, dragging it.</summary>
+    public bool isPanningScene => _isPanningScene;
+
     public void LockPan() => _isPanLocked = true;
 
     public void UnlockPan() => _isPanLocked = false;

@@ -12,7 +12,7 @@ public sealed partial class TutorialWindowCtrl
     /// <summary>How much of each edge of the message's pictures is bare, and may lie over something.</summary>
     private const float BareEdge = 6;
 
-    private MessagePanelType _currentMessagePanelType;
+    private MessagePlace _currentMessagePlace = new(MessagePanelType.TOP, -120, 1);
     private bool _isHidingMessagePanels;
     private TimerHandle? _messagePanelHidingTimer;
     private Tween? _messagPanelTweener;
@@ -41,7 +41,7 @@ public sealed partial class TutorialWindowCtrl
             .WithDelay(_isHidingMessagePanels ? DelayAfterAnother : ShortDelay)
             .OnStart(() =>
             {
-                MoveMessageTo(ClearPlace(type));
+                MoveMessageTo(ClearPlace(new MessagePlace(type, PlaceOf(type).Shown, 1)));
                 MessagePanel.Active = true;
                 MessageText.SetText(message);
                 MasterImage.Sprite = UIController.instance.GetSpriteByName(masterImage);
@@ -72,19 +72,34 @@ public sealed partial class TutorialWindowCtrl
             _ => (Anchor.Center, 0, 0),
         };
 
+    /// <summary>
+    /// Where the message may go when it hides something in its own place: the top and the bottom, and then, for a
+    /// window that leaves only narrow strips above and below it, ever smaller against the bottom of the screen. The top
+    /// has the resource bar, which lies in front of it.
+    /// </summary>
+    private static readonly MessagePlace[] FallbackPlaces =
+    [
+        new(MessagePanelType.TOP, -120, 1),
+        new(MessagePanelType.BOTTOM, 20, 1),
+        new(MessagePanelType.BOTTOM, 0, 0.8f),
+        new(MessagePanelType.BOTTOM, 0, 0.65f),
+        new(MessagePanelType.BOTTOM, 0, 0.55f),
+    ];
+
     private Tween SlideIn() => Tween.Run(Node, SlideTime, PoseMessage).InRealTime();
 
     private void PoseMessage(float shown)
     {
-        var (_, away, rest) = PlaceOf(_currentMessagePanelType);
-        MessagePanel.AnchoredY = float.Lerp(away, rest, shown);
+        var (_, away, _) = PlaceOf(_currentMessagePlace.Type);
+        MessagePanel.AnchoredY = float.Lerp(away, _currentMessagePlace.Rest, shown);
         CanvasGroup.Of(MessagePanel).Alpha = shown;
     }
 
-    private void MoveMessageTo(MessagePanelType type)
+    private void MoveMessageTo(MessagePlace place)
     {
-        _currentMessagePanelType = type;
-        MessagePanel.At(PlaceOf(type).Anchor);
+        _currentMessagePlace = place;
+        MessagePanel.At(PlaceOf(place.Type).Anchor);
+        MessagePanel.LocalScale = new Vector2(place.Scale);
         PoseMessage(0);
     }
 
@@ -92,42 +107,51 @@ public sealed partial class TutorialWindowCtrl
     {
         if (!MessagePanel.Active || _isHidingMessagePanels || _messagPanelTweener is { IsRunning: true })
             return;
-        var place = ClearPlace(_currentMessagePanelType);
-        if (place == _currentMessagePanelType)
+        var place = ClearPlace(_currentMessagePlace);
+        if (place == _currentMessagePlace)
             return;
         MoveMessageTo(place);
         _messagPanelTweener = SlideIn();
     }
 
-    private MessagePanelType ClearPlace(MessagePanelType wanted)
+    private MessagePlace ClearPlace(MessagePlace wanted)
     {
-        foreach (var type in (ReadOnlySpan<MessagePanelType>)[wanted, MessagePanelType.TOP, MessagePanelType.BOTTOM])
-        {
-            var (anchor, _, rest) = PlaceOf(type);
-            var corner = Rect.LocalRect.At(anchor) + new Vector2(0, rest) - MessagePanel.Size * anchor;
-            // The parts lie about the panel's pivot, which is that of the place it is in now.
-            if (!MessageCoversALesson(MessagePanel, corner - MessagePanel.LocalRect.Min))
-                return type;
-        }
+        if (IsClear(wanted))
+            return wanted;
+        foreach (var place in FallbackPlaces)
+            if (IsClear(place))
+                return place;
         return wanted;
     }
 
+    private bool IsClear(MessagePlace place)
+    {
+        var anchor = PlaceOf(place.Type).Anchor;
+        var size = MessagePanel.Size * place.Scale;
+        var corner = Rect.LocalRect.At(anchor) + new Vector2(0, place.Rest) - size * anchor;
+        // The parts lie about the panel's pivot, which is that of the place it is in now.
+        return !MessageCoversALesson(MessagePanel, corner - MessagePanel.LocalRect.Min * place.Scale, place.Scale);
+    }
+
     // The panel's rectangle has bare corners beside the master and above his sheet, so it is measured by its parts.
-    private bool MessageCoversALesson(UiNode panel, Vector2 origin)
+    private bool MessageCoversALesson(UiNode panel, Vector2 origin, float scale)
     {
         // Indexed, as this runs every frame and an enumerator would be garbage.
         for (int index = 0; index < panel.Children.Count; index++)
         {
             if (panel.Children[index] is not UiNode { Active: true } piece)
                 continue;
-            var at = origin + piece.LocalPosition.XY();
+            var at = origin + piece.LocalPosition.XY() * scale;
             var drawn = new Rect(
-                at + piece.LocalRect.Min + new Vector2(BareEdge),
-                piece.Size - new Vector2(2 * BareEdge)
+                at + (piece.LocalRect.Min + new Vector2(BareEdge)) * scale,
+                (piece.Size - new Vector2(2 * BareEdge)) * scale
             );
-            if (CoversALesson(drawn) || MessageCoversALesson(piece, at))
+            if (CoversALesson(drawn) || MessageCoversALesson(piece, at, scale))
                 return true;
         }
         return false;
     }
+
+    /// <param name="Rest">The anchored y at which it stands once it has slid in.</param>
+    private readonly record struct MessagePlace(MessagePanelType Type, float Rest, float Scale);
 }

@@ -32,7 +32,7 @@ public sealed partial class GameOverlayWindowCtrl
         else
             ShowOwnedPacks();
         BoosterPacksPanel.Active = BoosterPacksPanel.Children.Count > 0;
-        BoosterPackListButton.Active = ItemIds.Boosters.Any(id => LocalStore.instance.GetPowerupCount(id) > 0);
+        BoosterPackListButton.Active = LocalStore.instance.hasBoosterPacks;
         BoosterPackList.Active = false;
     }
 

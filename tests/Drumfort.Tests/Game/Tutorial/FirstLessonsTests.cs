@@ -102,6 +102,29 @@ public sealed class FirstLessonsTests
         Assert.InRange(FrontMonster!.currentPositionX, view.Min.X + 0.5f, view.Max.X - 0.5f);
     }
 
+    // However often the player scrolls away while he is asked to hit him again, the monster comes back into sight.
+    [Theory]
+    [InlineData(-0.4f)]
+    [InlineData(0.4f)]
+    public void The_monster_stays_in_view_while_the_master_asks_to_hit_him_again(float swipe)
+    {
+        using var pupil = new Pupil(new());
+        pupil.CopyHand();
+        pupil.WaitToHear("Swipe to scroll left");
+        pupil.Swipe(0.3f);
+        pupil.WaitToHear("Hit him again!");
+        for (int time = 0; time < 3; time++)
+        {
+            pupil.Wait(1);
+            for (int pull = 0; pull < 3; pull++)
+                pupil.Swipe(swipe);
+            pupil.Wait(2);
+
+            var view = Camera.Main!.View;
+            Assert.InRange(FrontMonster!.currentPositionX, view.Min.X + 0.5f, view.Max.X - 0.5f);
+        }
+    }
+
     [Fact]
     public void A_miss_is_not_praised_and_the_hand_comes_back()
     {
@@ -248,6 +271,31 @@ public sealed class FirstLessonsTests
         pupil.StartNextMission();
         pupil.CopyHand();
         Assert.Equal(1, Scene.GetUsedItemCount(ItemIds.MelonBomb));
+    }
+
+    // The map opens under the loading curtain, and its flight over the islands is for the player to see.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_map_opens_on_the_next_mission_before_its_first_flight(bool fromBattle)
+    {
+        var setup = GameSetup.AfterWins(fromBattle ? 1 : 2);
+        setup.Preferences.SetInt(PrefKeys.TutorialPrefix + ItemIds.TutorialMissionsWindow, 0);
+        using var pupil = new Pupil(setup);
+        // Until the map has been shown, the game starts in the next lesson.
+        if (fromBattle)
+        {
+            pupil.WaitUntil(() => Scene.IsFighting);
+            Win(pupil, 2);
+        }
+        else
+            pupil.Tap("PLAY");
+        pupil.WaitUntil(() => MissionsWindowCtrl.instance is { IsOpen: true } && LoadingWindowCtrl.instance is null);
+
+        var next = pupil.Runtime.Root.GetAllBelow<CampaignItemCtrl>().Single(node => node.mission == 3);
+        Assert.InRange(GameDriver.PointOf(next.Container).X, 0, Screen.Width);
+        Assert.DoesNotContain("This island looks safe. Bring the troops here!", pupil.Heard);
+        pupil.WaitToHear("This island looks safe");
     }
 
     [Theory]

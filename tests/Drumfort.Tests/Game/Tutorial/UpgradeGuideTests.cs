@@ -27,7 +27,9 @@ public sealed class UpgradeGuideTests
 
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
     public void The_master_leaves_the_unit_s_name_figures_and_price_in_sight(int width, int height)
     {
         using var pupil = StartGuide(coins: 1000, diamonds: 100, new(width, height));
@@ -128,7 +130,10 @@ public sealed class UpgradeGuideTests
         Assert.Equal("Training is hard work! Finish the upgrade", Message);
         Rect[] inSight =
         [
-            ((UiNode)unit.NameText.Node).ScreenRect,
+            .. from label in unit.Node.GetAllBelow<Label>()
+            where label.Text != "" && label.Node.IsActiveInScene
+            select ((UiNode)label.Node).ScreenRect,
+            ((UiNode)unit.Preview.Node.Parent!).ScreenRect,
             ((UiNode)unit.TrainingPanel).ScreenRect,
             ((UiNode)unit.AbilityPanel.Node).ScreenRect,
             target.ScreenRect,

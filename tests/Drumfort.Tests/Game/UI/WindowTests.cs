@@ -162,6 +162,9 @@ public sealed class WindowTests() : GameTest(GameSetup.AfterWins(12))
     [Theory]
     [InlineData(0, "Guard the great drum", "Drag a bomb")]
     [InlineData(1, "Drag a bomb", "Spear Monkeys")]
+    [InlineData(1, "Drag a bomb", "torches")]
+    [InlineData(2, "torches", "Boosters")]
+    [InlineData(3, "Witch Doctor", "Training")]
     [InlineData(4, "Witch Doctor", "Potlid")]
     [InlineData(5, "Potlid", "Pricklehide")]
     [InlineData(17, "Megaball", "on fire")]
@@ -180,6 +183,33 @@ public sealed class WindowTests() : GameTest(GameSetup.AfterWins(12))
         Assert.DoesNotContain(tips, tip => notYetMet != "" && tip.Contains(notYetMet));
         if (wins == 0)
             Assert.Single(tips);
+    }
+
+    // Nothing in a mission brings boosters or training: the player meets them in the shop and the upgrade windows.
+    [Theory]
+    [InlineData("Boosters")]
+    [InlineData("Training")]
+    public void A_loading_tip_of_boosters_or_training_waits_until_the_player_has_had_them(string tip)
+    {
+        Assert.DoesNotContain(LoadingTips(), text => text.Contains(tip));
+
+        if (tip == "Boosters")
+            Store.AddPowerup(ItemIds.ShieldBooster, 1);
+        else
+            Store.SetUpgradeHappenedTime();
+        Assert.Contains(LoadingTips(), text => text.Contains(tip));
+    }
+
+    private HashSet<string> LoadingTips()
+    {
+        var tips = new HashSet<string>();
+        for (int curtain = 0; curtain < 60; curtain++)
+        {
+            UI.ShowLoadingWindow(null);
+            tips.Add(LoadingWindowCtrl.instance!.TipMessageText.Text);
+            LoadingWindowCtrl.instance.Close();
+        }
+        return tips;
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Drumfort.Game.UI;
 
-// The first look at the map: a flight over the islands that are still to come.
+// The first look at the map: a flight out to the islands that are still to come, and back.
 public sealed partial class MissionsWindowCtrl
 {
     private const float FlightTime = 3f;
@@ -26,11 +26,14 @@ public sealed partial class MissionsWindowCtrl
 
     private IEnumerable<Wait> _PlayTutorial()
     {
+        // The map opens under the loading curtain: the player first sees it where it opened, on the next mission.
+        yield return Wait.Until(() => LoadingWindowCtrl.instance is null);
         yield return Wait.Seconds(0.2f);
         if (selectedMissionType == Data.MissionType.CAMPAIGN)
         {
             ScrollView.Horizontal = false;
-            yield return Fly(OffsetOfIsland(4), OffsetOfIsland(2));
+            // From where it opened, so that it never jumps.
+            yield return Fly(DataList.Rect.AnchoredX, OffsetOfIsland(2));
             // Not over a window that the player has opened during the flight.
             if (UpgradeButton.CanBeReached)
             {

@@ -17,7 +17,10 @@ public sealed class LoadingWindowCtrl : ClosableWindowCtrl
     /// <summary>One for each of <see cref="TipMessages"/>.</summary>
     public required Sprite[] TipImages { get; init; }
 
-    /// <summary>What each of <see cref="TipMessages"/> speaks of, which the player must have met: an item, or 0.</summary>
+    /// <summary>
+    /// What each of <see cref="TipMessages"/> speaks of, which the player must have met: an item, or one of the other
+    /// subjects of <see cref="LocalStore.HasMet"/>.
+    /// </summary>
     public required int[] TipSubjects { get; init; }
 
     private static float Duration => __Config.IsDevelopment ? 2f : 4f;
@@ -38,13 +41,8 @@ public sealed class LoadingWindowCtrl : ClosableWindowCtrl
         StartTask(_StartLoading());
     }
 
-    // A campaign mission that has been won has shown all that it brings.
     private int[] MetTips() =>
-        [
-            .. Enumerable
-                .Range(0, TipMessages.Length)
-                .Where(tip => Items.instance.GetFirstMissionOf(TipSubjects[tip]) <= LocalStore.instance.campaignWins),
-        ];
+        [.. Enumerable.Range(0, TipMessages.Length).Where(tip => LocalStore.instance.HasMet(TipSubjects[tip]))];
 
     public override void OpenEvent()
     {

@@ -22,7 +22,16 @@ public sealed partial class UpgradeActionWindowCtrl
             ArrowBeside,
             isWanted: () => Training.IsRegistered(itemId),
             ("Training is hard work! Finish the upgrade", MessagePanelType.TOP),
-            [NameText.Node, TrainingPanel, AbilityPanel.Node]
+            // All that the card says, and the unit in its picture.
+            [
+                NameText.Node,
+                Description2Text.Node,
+                DescriptionText.Node,
+                Preview.Node.Parent!,
+                LevelBar.Node,
+                TrainingPanel,
+                AbilityPanel.Node,
+            ]
         );
 
         yield return Wait.Seconds(0.3f);
