@@ -110,7 +110,7 @@ public sealed class FirstLessonsTests
     {
         using var pupil = new Pupil(new());
         pupil.CopyHand();
-        pupil.WaitToHear("Swipe to scroll left");
+        pupil.WaitToHear("Drag the ground to scroll left");
         pupil.Swipe(0.3f);
         pupil.WaitToHear("Hit him again!");
         for (int time = 0; time < 3; time++)
