@@ -4,6 +4,7 @@ public sealed class CloudSaveTests : IDisposable
 {
     private const string Failure = "Something went wrong!";
     private const string SetAside = "Sorry! This account's cloud save is damaged, so you start afresh.";
+    private const string KeptAside = "Sorry! This account's cloud save can't be read here, so it has been kept aside.";
 
     private readonly TempFolder _disk = new();
 
@@ -92,18 +93,28 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("""{"xp": 9000, "coin_count": "lots"}""")]
-    [InlineData("""{"xp": 9000, "campaign_wins": 2147483647}""")]
-    public void A_malformed_document_leaves_local_progress_alone(string document)
+    [InlineData("", "desk")]
+    [InlineData("""{"xp": 9000, "coin_count": "lots"}""", "desk")]
+    [InlineData("""{"xp": 9000, "campaign_wins": 2147483647}""", "desk")]
+    [InlineData("""{"xp": 9000, "troops_data": {"levels": {"item_level_57": 16}}}""", "desk")]
+    [InlineData("""{"xp": 9000, "troops_data": {"levels": {"item_level_57": 16}}}""", "fresh laptop")]
+    public void A_document_this_game_cannot_take_is_kept_aside_before_local_progress_goes_up(
+        string document,
+        string machine
+    )
     {
         Earn(Start("desk").SignIn(), xp: 500, coins: 11).Dispose();
         File.WriteAllText(Document("Mo"), document);
 
-        using var desk = Start("desk");
+        using var here = machine == "desk" ? Start("desk") : Start("laptop").SignIn();
+        var progress = Progress(here);
+        Assert.True(here.Game.Shows(KeptAside));
+        here.Play(4);
 
-        Assert.Equal((500, 11), Progress(desk));
-        Assert.True(desk.Game.Shows(Failure));
+        Assert.Equal(machine == "desk" ? (500, 11) : (0, 0), progress);
+        Assert.Equal(document, File.ReadAllText(Kept("Mo", 1)));
+        Assert.Contains($"\"xp\":{progress.Xp},", File.ReadAllText(Document("Mo")));
+        Assert.False(File.Exists(Kept("Mo", 2)));
     }
 
     [Theory]
