@@ -150,6 +150,9 @@ public sealed partial class GameServicesController
             SyncUpload();
         else
             SyncLoad(document);
+        // Only now is this account's progress the one on this machine.
+        if (Platform.Alias is { } account)
+            Prize.SettleWithAccount(account);
     }
 
     /// <summary>The progress on this machine goes on, and goes up over the document once a copy of it is safe.</summary>

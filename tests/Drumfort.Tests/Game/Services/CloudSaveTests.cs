@@ -273,6 +273,34 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void What_a_killed_game_owed_goes_to_the_account_it_was_earned_under()
+    {
+        Earn(Start("desk", "Mo").SignIn(), xp: 500, coins: 11).Dispose();
+        int coins,
+            xp;
+        using (var desk = Start("desk", "Mo"))
+        {
+            SceneController.instance.LoadCampaign(4);
+            desk.Play(5);
+            SceneController.instance.Victory();
+            var result = desk.Play(3).SaveToDisk().Game.Runtime.Root.GetBelow<ResultWindowCtrl>()!;
+            (coins, xp) = (int.Parse(result.CoinCountText.Text), int.Parse(result.XPCountText.Text));
+            // Killed: what is on the disks now is all that is left, and the way out uploads nothing.
+            Copy(_disk["desk"], _disk["killed"]);
+            Copy(_disk["cloud"], _disk["cloud at the kill"]);
+        }
+        Directory.Delete(_disk["cloud"], recursive: true);
+        Copy(_disk["cloud at the kill"], _disk["cloud"]);
+
+        using (var other = Start("killed", "Zu").Play(3))
+            Assert.Equal((0, 0), (other.Store.xp, other.Store.campaignWins));
+
+        using var again = Start("killed", "Mo").Play(3);
+        Assert.Equal((500 + xp, 11 + coins), Progress(again));
+        Assert.Contains($"\"xp\":{500 + xp},", File.ReadAllText(Document("Mo")));
+    }
+
+    [Fact]
     public void A_document_at_the_edges_of_what_the_game_holds_leaves_it_playable()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Document("Mo"))!);
@@ -297,6 +325,18 @@ public sealed class CloudSaveTests : IDisposable
 
     private Machine Start(string name, string account = "Mo") =>
         new Machine(_disk[name], new { account, cloudFolder = _disk["cloud"] }).Play();
+
+    private static void Copy(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(file) == "lock")
+                continue;
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
 
     private string Document(string account) =>
         _disk[$"cloud/accounts/{account}/{GameServicesController.gameProgressKey}.txt"];
