@@ -132,8 +132,6 @@ public sealed partial class SceneController
         StopPeriodicUpdate();
         SoundController.instance.StopGamePlayBGM();
         SettleRewards();
-        // The battlefield switches them on for its own battle; until the next one, the map shows a reward without them.
-        xpDoublerActivated = coinDoublerActivated = false;
         _activatedStageItemBG?.dynamicsHelper.UnloadMission();
     }
 

@@ -31,7 +31,7 @@ public sealed partial class SceneController
     // A game killed before the rewards are collected pays the experience at its next start, and with it the rank.
     private void OweRankDiamond(int experience)
     {
-        if (Items.instance.GetPlayerRankFromXP(Store.xp + experience) > Store.currentRank)
+        if (Items.instance.GetPlayerRankFromXP(Maths.AddSaturating(Store.xp, experience)) > Store.currentRank)
             _rankDiamond = Prize.Promise(ItemIds.Diamonds, DiamondsPerRank);
     }
 

@@ -12,8 +12,9 @@ public sealed partial class SceneController
     /// <summary>Shop gifts waiting for the collected-rewards window.</summary>
     public OrderedDictionary<int, int>? earnedGifts { get; set; }
 
-    public bool xpDoublerActivated { get; set; }
-    public bool coinDoublerActivated { get; set; }
+    // Whoever owns a doubler has it in every battle, so the map reads the same pay as the victory.
+    public bool xpDoublerActivated => Store.OwnsUnit(ItemIds.XpDoubler);
+    public bool coinDoublerActivated => Store.OwnsUnit(ItemIds.CoinDoubler);
 
     /// <summary>The next unit of fuel is on its way.</summary>
     public bool fuelRefilling => _fuelTimer is { IsRunning: true };

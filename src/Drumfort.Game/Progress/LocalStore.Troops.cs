@@ -51,6 +51,9 @@ public sealed partial class LocalStore
         return false;
     }
 
+    /// <summary>Whether the unit is the player's to use: unlocked by the campaign and hired.</summary>
+    public bool OwnsUnit(int itemId) => !Utils.IsItemLocked(itemId) && IsUnitHired(itemId);
+
     /// <summary>Starts the clock on a unit that is hired for a limited time.</summary>
     public void RegisterValidityForUnit(int itemId)
     {

@@ -63,6 +63,7 @@ public sealed partial class LocalStore
         SetPopupAdsRemoved(false);
         ResetAllTroopsData();
         ResetAllPowerup();
+        Prize.ForgetDebts();
         InitDeck();
         foreach (string key in PrefKeys.Subscriptions)
             SetData(key, false);

@@ -25,6 +25,12 @@ public static class PrefKeys
     public const string PvpButtonClicked = "pvp_button_clicked";
     public const string SignedIn = "login_via_gpg";
 
+    /// <summary>The account that the debts under <see cref="OwedPrefix"/> are owed to; empty for none.</summary>
+    public const string DebtOwner = "owed_account";
+
+    /// <summary>Followed by an account's name: what it is owed, set aside while another account plays here.</summary>
+    public const string OwedToPrefix = "owed_to_";
+
     // Followed by an item id.
     public const string TutorialPrefix = "tutorial_";
     public const string ItemLevelPrefix = "item_level_";

@@ -4,6 +4,12 @@ namespace Drumfort.Game.Progress;
 /// Something the player owns but has not been handed yet, because a window is still making a show of it. The debt is
 /// saved, so whatever a closed game left undelivered arrives at the next start.
 /// </summary>
+/// <remarks>
+/// The debts on record belong to the account that was signed in when they were made, which the save names beside them
+/// (none for a player who was not signed in, as in saves from before accounts were named). A start under another
+/// account leaves them alone, and the change of account that follows sets them aside under their owner's name, to be
+/// paid once that account's progress is on this machine again.
+/// </remarks>
 public sealed class Prize
 {
     private static readonly ImmutableArray<int> Deliverable =
@@ -47,13 +53,44 @@ public sealed class Prize
     public static List<Prize> OnRecord(IReadOnlyDictionary<int, int>? amounts) =>
         [.. Deliverables(amounts).Select(amount => new Prize(amount.Key, amount.Value))];
 
+    /// <summary>The keys of the debts on record, each a count from 0 up.</summary>
+    public static IEnumerable<string> DebtKeys => Deliverable.Select(KeyOf);
+
+    /// <summary>At start: pays what a closed game left undelivered, unless it is owed to another account.</summary>
     public static void DeliverLeftovers()
     {
+        if (Owner.Length > 0 && SignedInAccount is { } account && account != Owner)
+            return;
         foreach (int itemId in Deliverable)
         {
-            if (Preferences.Current.GetInt(KeyOf(itemId)) is > 0 and var owed)
+            if (Prefs.GetInt(KeyOf(itemId)) is > 0 and var owed)
                 new Prize(itemId, owed).Deliver();
         }
+    }
+
+    /// <summary>
+    /// Once this machine holds an account's progress: sets aside what is owed to another account, and pays what was
+    /// set aside for this one.
+    /// </summary>
+    public static void SettleWithAccount(string account)
+    {
+        SetAsideForOwner();
+        string key = SetAsideKey(account);
+        var owed = Parse(Prefs.GetString(key));
+        if (owed.Count == 0)
+            return;
+        Prefs.SetString(key, "");
+        Owe(owed);
+        Prefs.SetString(PrefKeys.DebtOwner, account);
+        DeliverLeftovers();
+    }
+
+    /// <summary>For a fresh start: what the player was owed is gone with the rest, but not what another account is.</summary>
+    public static void ForgetDebts()
+    {
+        SetAsideForOwner();
+        foreach (string key in DebtKeys)
+            Prefs.SetInt(key, 0);
     }
 
     /// <summary>Puts it in the player store, unless that has been done. Of crates the player gets the contents.</summary>
@@ -88,8 +125,66 @@ public sealed class Prize
     private static IEnumerable<KeyValuePair<int, int>> Deliverables(IReadOnlyDictionary<int, int>? amounts) =>
         (amounts ?? ImmutableDictionary<int, int>.Empty).Where(amount => Deliverable.Contains(amount.Key));
 
+    private static Preferences Prefs => Preferences.Current;
+
+    private static string? SignedInAccount => PlatformServices.GameServices.Alias;
+
+    private static string Owner => Prefs.GetString(PrefKeys.DebtOwner);
+
     private static string KeyOf(int itemId) => PrefKeys.OwedPrefix + itemId.ToString(CultureInfo.InvariantCulture);
 
-    private static void ChangeDebt(int itemId, int change) =>
-        Preferences.Current.SetInt(KeyOf(itemId), Preferences.Current.GetInt(KeyOf(itemId)) + change);
+    private static string SetAsideKey(string account) => PrefKeys.OwedToPrefix + account;
+
+    private static void ChangeDebt(int itemId, int change)
+    {
+        if (change > 0)
+        {
+            // What is on record for another account must not be paid to this one along with it.
+            SetAsideForOwner();
+            // Signed out, the progress here is still the last account's.
+            if (SignedInAccount is { } account)
+                Prefs.SetString(PrefKeys.DebtOwner, account);
+        }
+        int owed = Maths.AddSaturating(Prefs.GetInt(KeyOf(itemId)), change);
+        Prefs.SetInt(KeyOf(itemId), Math.Max(owed, 0));
+    }
+
+    private static void SetAsideForOwner()
+    {
+        string owner = Owner;
+        if (owner.Length == 0 || SignedInAccount is not { } account || owner == account)
+            return;
+        string key = SetAsideKey(owner);
+        var owed = Parse(Prefs.GetString(key));
+        foreach (int itemId in Deliverable)
+        {
+            if (Prefs.GetInt(KeyOf(itemId)) is > 0 and var count)
+                owed[itemId] = Maths.AddSaturating(owed.GetValueOrDefault(itemId), count);
+            Prefs.SetInt(KeyOf(itemId), 0);
+        }
+        Prefs.SetString(key, Print(owed));
+        Prefs.SetString(PrefKeys.DebtOwner, "");
+    }
+
+    // As "148:300,155:30".
+    private static string Print(Dictionary<int, int> owed) =>
+        string.Join(',', owed.Select(debt => string.Create(CultureInfo.InvariantCulture, $"{debt.Key}:{debt.Value}")));
+
+    private static Dictionary<int, int> Parse(string text)
+    {
+        var owed = new Dictionary<int, int>();
+        foreach (string debt in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            string[] parts = debt.Split(':');
+            if (
+                parts.Length == 2
+                && Utils.TryParseInt(parts[0], out int itemId)
+                && Utils.TryParseInt(parts[1], out int count)
+                && count > 0
+                && Deliverable.Contains(itemId)
+            )
+                owed[itemId] = Maths.AddSaturating(owed.GetValueOrDefault(itemId), count);
+        }
+        return owed;
+    }
 }

@@ -2,16 +2,46 @@ namespace Drumfort.Game.Progress;
 
 /// <summary>
 /// Wall-clock times in the preferences and the cloud document: the local date and time to the second, as
-/// "2030-06-01T12:00:00" whatever the device's language.
+/// "2030-06-01T12:00:00" whatever the device's language, or as a tick count where a mark needs more.
 /// </summary>
+/// <remarks>
+/// Every stored time is when something began: a claim, a training, the fuel clock, a deal. One that lies ahead of now,
+/// from a clock set back or a text misread in another language, is brought to now and saved, so no wait is ever
+/// longer than its own length.
+/// </remarks>
 public static class StoredTime
 {
     private const string Form = "yyyy'-'MM'-'dd'T'HH':'mm':'ss";
 
     public static void Write(string key, DateTime time) => Preferences.Current.SetString(key, Format(time));
 
-    /// <summary>Null when nothing is stored or the text is not a time.</summary>
-    public static DateTime? Read(string key) => Parse(Preferences.Current.GetString(key));
+    /// <summary>Null when nothing is stored or the text is not a time; now at the latest.</summary>
+    public static DateTime? Read(string key) => NotLaterThanNow(key, Parse(Preferences.Current.GetString(key)), Write);
+
+    public static void WriteTicks(string key, DateTime time) =>
+        Preferences.Current.SetString(key, time.Ticks.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>A time saved as a tick count; null when there is none. Now at the latest.</summary>
+    public static DateTime? ReadTicks(string key)
+    {
+        bool isTicks = long.TryParse(
+            Preferences.Current.GetString(key),
+            NumberStyles.None,
+            CultureInfo.InvariantCulture,
+            out long ticks
+        );
+        var time = isTicks && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks) : (DateTime?)null;
+        return NotLaterThanNow(key, time, WriteTicks);
+    }
+
+    private static DateTime? NotLaterThanNow(string key, DateTime? time, Action<string, DateTime> write)
+    {
+        if (time is not { } start || start <= Clock.Now)
+            return time;
+        var now = Clock.Now;
+        write(key, now);
+        return now;
+    }
 
     public static string Format(DateTime time) => time.ToString(Form, CultureInfo.InvariantCulture);
 
@@ -33,14 +63,16 @@ public static class StoredTime
     /// <summary>A time's text in our own form. A text that is no time here stays as it is, for a language that reads it.</summary>
     public static string Normalise(string text) => Parse(text) is { } time ? Format(time) : text;
 
-    /// <summary>Puts every time saved under those keys into our own form, so that a change of language can't misread it.</summary>
+    /// <summary>
+    /// Puts every time saved under those keys into our own form, so that a change of language can't misread it, and
+    /// none later than now.
+    /// </summary>
     public static void NormaliseAll(Func<string, bool> holdsTime)
     {
-        var prefs = Preferences.Current;
-        foreach (var (key, value) in prefs.Values.ToArray())
+        foreach (var (key, value) in Preferences.Current.Values.ToArray())
         {
-            if (value is string text && holdsTime(key))
-                prefs.SetString(key, Normalise(text));
+            if (value is string && holdsTime(key) && Read(key) is { } time)
+                Write(key, time);
         }
     }
 

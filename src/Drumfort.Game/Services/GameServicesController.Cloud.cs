@@ -7,6 +7,8 @@ public sealed partial class GameServicesController
 
     private const string CloudError = "Something went wrong!";
     private const string DamagedDocument = "Sorry! This account's cloud save is damaged, so you start afresh.";
+    private const string RefusedDocument =
+        "Sorry! This account's cloud save can't be read here, so it has been kept aside.";
     private const float SaveDelay = 1;
     private const int NoXp = -1;
 
@@ -143,17 +145,22 @@ public sealed partial class GameServicesController
         if (reason == CloudChangeReason.AccountChange)
             SwitchAccount(document, damaged);
         else if (damaged)
-            RefuseDocument();
+            RefuseDocument(document!);
         else if (document is null || GetXPFromData(document) < LocalStore.instance.xp)
             SyncUpload();
         else
             SyncLoad(document);
+        // Only now is this account's progress the one on this machine.
+        if (Platform.Alias is { } account)
+            Prize.SettleWithAccount(account);
     }
 
-    private void RefuseDocument()
+    /// <summary>The progress on this machine goes on, and goes up over the document once a copy of it is safe.</summary>
+    private void RefuseDocument(string document)
     {
         _saveAfterSynchronising = false;
-        ShowError(CloudError);
+        if (SetAside(document))
+            ShowError(RefusedDocument);
     }
 
     private void SwitchAccount(string? document, bool damaged)
@@ -170,19 +177,26 @@ public sealed partial class GameServicesController
             SyncLoad(document);
             return;
         }
-        // The new player starts afresh all the same, and the next save must not be the only copy of what was there.
-        KeepDamagedDocument(document);
+        // The new player starts afresh all the same.
+        SetAside(document);
         ShowError(DamagedDocument);
-        SaveGameProgress();
     }
 
-    /// <summary>Beside the progress, under a name of its own that no save ever writes to.</summary>
-    private static void KeepDamagedDocument(string document)
+    /// <summary>
+    /// Keeps a document that the game can't take beside the progress, under a name of its own that no save ever writes
+    /// to, so that the next save is not the only copy of what was there. False when that copy was kept already.
+    /// </summary>
+    private bool SetAside(string document)
     {
+        SaveGameProgress();
         int copy = 1;
-        while (Cloud.GetString(DamagedCopyKey(copy)) is not null)
-            copy++;
+        for (; Cloud.GetString(DamagedCopyKey(copy)) is { } kept; copy++)
+        {
+            if (kept == document)
+                return false;
+        }
         Cloud.SetString(DamagedCopyKey(copy), document);
+        return true;
     }
 
     private static string DamagedCopyKey(int copy) =>

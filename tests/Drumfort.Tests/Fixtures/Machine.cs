@@ -54,6 +54,14 @@ public sealed class Machine : IDisposable
         return this;
     }
 
+    /// <summary>Lets the save reach the disk, as a running game's does within a second of a change.</summary>
+    public Machine SaveToDisk()
+    {
+        _services.Advance(1);
+        _services.Drain();
+        return this;
+    }
+
     /// <summary>Signs in through the window and leaves it open.</summary>
     public Machine SignIn()
     {

@@ -3,12 +3,10 @@ namespace Drumfort.Game.Battle;
 // What joins the player's side without being paid for in battle.
 public sealed partial class StageItemBaseCtrl
 {
-    /// <summary>Switches on the doublers, and sets up the other special items that the player has unlocked.</summary>
+    /// <summary>Sets up the special items that the player owns. The doublers take no place: they act on the pay.</summary>
     public void InitSpecialItems()
     {
-        var owned = Items.instance.GetUnlockedUnits(DeckTypes.Special).FindAll(LocalStore.instance.IsUnitHired);
-        Battle.xpDoublerActivated = owned.Remove(ItemIds.XpDoubler);
-        Battle.coinDoublerActivated = owned.Remove(ItemIds.CoinDoubler);
+        var owned = Items.instance.GetMarketIds(ItemIds.SpecialItemMarket).Where(LocalStore.instance.OwnsUnit);
         foreach (var record in owned.Select(Items.instance.RecordOf))
         {
             if (record is not { isSpecialItem: true, specialItemAlignmet: not Data.ALIGNMENT.NULL })

@@ -3,19 +3,24 @@ namespace Drumfort.Tests.Game;
 public sealed class CampaignQueryTests() : GameTest(GameSetup.AfterWins(3))
 {
     [Theory]
-    [InlineData(1, 0, false, 70, 98)]
-    [InlineData(10, 9, false, 700, 196)]
-    [InlineData(15, 14, false, 1680, 196)]
-    [InlineData(15, 15, false, 168, 19)]
-    [InlineData(15, 14, true, 3360, 392)]
-    [InlineData(15, 20, true, 336, 38)]
-    [InlineData(99, 0, false, 28282, 150)]
-    [InlineData(100, 0, false, 28680, 150)]
-    [InlineData(137, 0, false, 28680, 150)]
-    public void Victories_pay_by_the_curve(int mission, int wins, bool doublers, int coins, int experience)
+    [InlineData(1, 0, 70, 98)]
+    [InlineData(10, 9, 700, 196)]
+    [InlineData(15, 14, 1680, 196)]
+    [InlineData(15, 15, 168, 19)]
+    [InlineData(66, 65, 12116, 300)] // the experience doubler is the prize of mission 65
+    [InlineData(80, 79, 33780, 300)] // the coin doubler of mission 78
+    [InlineData(80, 85, 3378, 30)]
+    [InlineData(99, 0, 28282, 150)]
+    [InlineData(100, 0, 28680, 150)]
+    [InlineData(137, 0, 28680, 150)]
+    public void Victories_pay_by_the_curve_and_the_doublers_the_player_owns(
+        int mission,
+        int wins,
+        int coins,
+        int experience
+    )
     {
         Store.campaignWins = wins;
-        SceneController.instance.coinDoublerActivated = SceneController.instance.xpDoublerActivated = doublers;
 
         var rewards = Items.instance.GetRewardsFromMission(mission, Data.MissionType.CAMPAIGN);
 

@@ -26,6 +26,7 @@ public sealed class LocalStoreTests : ProgressTest
         Prefs.SetInt("item_level_58", int.MaxValue);
         Prefs.SetInt("item_level_415", -7);
         Prefs.SetInt("powerup_106", -4);
+        Prefs.SetInt("owed_148", -500);
         Prefs.SetString("heroes", "58,418,x,415,57");
 
         Restart();
@@ -41,6 +42,8 @@ public sealed class LocalStoreTests : ProgressTest
             )
         );
         Assert.Equal("58,57", Prefs.GetString("heroes"));
+        // A debt below nothing would eat what is owed later.
+        Assert.Equal(0, Prefs.GetInt("owed_148"));
         // What goes up to the cloud from here is a document that other machines take.
         Assert.True(Store.IsValidUserData(Store.GetUserData().GetRawText()));
     }
@@ -71,11 +74,16 @@ public sealed class LocalStoreTests : ProgressTest
         Store.SetItemLevel(ItemIds.HiddenBomb, 5);
         Store.SetPowerup(ItemIds.ShieldBooster, 2);
         Store.RemovePopupAds();
+        Prize.Promise(ItemIds.Coins, 300);
         Store.SetData("reset_database_happened", true);
 
         Restart();
 
         Assert.Equal((0, 0, 20, false), (Store.xp, Store.campaignWins, Store.fuelCount, Store.popAdsRemoved));
+        Assert.Equal(
+            (Items.instance.GetResourceItem(ItemIds.Coins)!.initialCount, 0),
+            (Store.coinCount, Prefs.GetInt("owed_148"))
+        );
         Assert.Equal(
             (5, 1, 0),
             (

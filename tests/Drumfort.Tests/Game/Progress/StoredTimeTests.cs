@@ -83,6 +83,57 @@ public sealed class StoredTimeTests : ProgressTest
             }
         );
 
+    [Theory]
+    [InlineData("daily_reward_197", "th-TH", "es-ES")] // the year 2573
+    [InlineData("daily_reward_197", "", "en-US")]
+    [InlineData("cdt_register_upgrade_57", "", "en-US")]
+    [InlineData("fuel_production_start_time", "", "en-US")]
+    [InlineData("upgrade_happened_time", "", "en-US")]
+    [InlineData("timer_test", "", "en-US")]
+    public void A_start_later_than_now_is_brought_to_now_so_no_wait_outlasts_its_length(
+        string key,
+        string writer,
+        string reader
+    ) =>
+        InLanguage(
+            reader,
+            () =>
+            {
+                // Misread in another language, or saved by this game before the clock was set back a day.
+                if (writer.Length > 0)
+                    Prefs.SetString(key, Clock.Now.ToString(new CultureInfo(writer)));
+                else
+                {
+                    Prefs.SetString(
+                        key,
+                        key.StartsWith("timer_", StringComparison.Ordinal)
+                            ? Ticks(Clock.Now)
+                            : StoredTime.Format(Clock.Now)
+                    );
+                    MoveClock(-86400);
+                }
+
+                Restart();
+                Assert.InRange(SecondsSinceStart(key), 0, 2);
+                MoveClock(10);
+                Restart();
+                Assert.InRange(SecondsSinceStart(key), 10, 12);
+            }
+        );
+
+    private static string Ticks(DateTime time) => time.Ticks.ToString(CultureInfo.InvariantCulture);
+
+    private static int SecondsSinceStart(string key) =>
+        key switch
+        {
+            "daily_reward_197" => StoredTime.SecondsSince(Store.StartRewardPeriod(ItemIds.FirstDailyReward)),
+            "cdt_register_upgrade_57" => Training.GetTrainingTime(ItemIds.Lemur)
+                - (int)Training.GetSecondsLeft(ItemIds.Lemur),
+            "fuel_production_start_time" => Store.GetFuelProductionTime(),
+            "upgrade_happened_time" => Store.GetUpgradeHappenedTime(),
+            _ => (int)Store.markedTimer.GetElapsedTime(key),
+        };
+
     private static void InLanguage(string name, Action test)
     {
         var before = CultureInfo.CurrentCulture;

@@ -4,6 +4,7 @@ public sealed class CloudSaveTests : IDisposable
 {
     private const string Failure = "Something went wrong!";
     private const string SetAside = "Sorry! This account's cloud save is damaged, so you start afresh.";
+    private const string KeptAside = "Sorry! This account's cloud save can't be read here, so it has been kept aside.";
 
     private readonly TempFolder _disk = new();
 
@@ -92,18 +93,28 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("""{"xp": 9000, "coin_count": "lots"}""")]
-    [InlineData("""{"xp": 9000, "campaign_wins": 2147483647}""")]
-    public void A_malformed_document_leaves_local_progress_alone(string document)
+    [InlineData("", "desk")]
+    [InlineData("""{"xp": 9000, "coin_count": "lots"}""", "desk")]
+    [InlineData("""{"xp": 9000, "campaign_wins": 2147483647}""", "desk")]
+    [InlineData("""{"xp": 9000, "troops_data": {"levels": {"item_level_57": 16}}}""", "desk")]
+    [InlineData("""{"xp": 9000, "troops_data": {"levels": {"item_level_57": 16}}}""", "fresh laptop")]
+    public void A_document_this_game_cannot_take_is_kept_aside_before_local_progress_goes_up(
+        string document,
+        string machine
+    )
     {
         Earn(Start("desk").SignIn(), xp: 500, coins: 11).Dispose();
         File.WriteAllText(Document("Mo"), document);
 
-        using var desk = Start("desk");
+        using var here = machine == "desk" ? Start("desk") : Start("laptop").SignIn();
+        var progress = Progress(here);
+        Assert.True(here.Game.Shows(KeptAside));
+        here.Play(4);
 
-        Assert.Equal((500, 11), Progress(desk));
-        Assert.True(desk.Game.Shows(Failure));
+        Assert.Equal(machine == "desk" ? (500, 11) : (0, 0), progress);
+        Assert.Equal(document, File.ReadAllText(Kept("Mo", 1)));
+        Assert.Contains($"\"xp\":{progress.Xp},", File.ReadAllText(Document("Mo")));
+        Assert.False(File.Exists(Kept("Mo", 2)));
     }
 
     [Theory]
@@ -262,6 +273,34 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void What_a_killed_game_owed_goes_to_the_account_it_was_earned_under()
+    {
+        Earn(Start("desk", "Mo").SignIn(), xp: 500, coins: 11).Dispose();
+        int coins,
+            xp;
+        using (var desk = Start("desk", "Mo"))
+        {
+            SceneController.instance.LoadCampaign(4);
+            desk.Play(5);
+            SceneController.instance.Victory();
+            var result = desk.Play(3).SaveToDisk().Game.Runtime.Root.GetBelow<ResultWindowCtrl>()!;
+            (coins, xp) = (int.Parse(result.CoinCountText.Text), int.Parse(result.XPCountText.Text));
+            // Killed: what is on the disks now is all that is left, and the way out uploads nothing.
+            Copy(_disk["desk"], _disk["killed"]);
+            Copy(_disk["cloud"], _disk["cloud at the kill"]);
+        }
+        Directory.Delete(_disk["cloud"], recursive: true);
+        Copy(_disk["cloud at the kill"], _disk["cloud"]);
+
+        using (var other = Start("killed", "Zu").Play(3))
+            Assert.Equal((0, 0), (other.Store.xp, other.Store.campaignWins));
+
+        using var again = Start("killed", "Mo").Play(3);
+        Assert.Equal((500 + xp, 11 + coins), Progress(again));
+        Assert.Contains($"\"xp\":{500 + xp},", File.ReadAllText(Document("Mo")));
+    }
+
+    [Fact]
     public void A_document_at_the_edges_of_what_the_game_holds_leaves_it_playable()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Document("Mo"))!);
@@ -286,6 +325,18 @@ public sealed class CloudSaveTests : IDisposable
 
     private Machine Start(string name, string account = "Mo") =>
         new Machine(_disk[name], new { account, cloudFolder = _disk["cloud"] }).Play();
+
+    private static void Copy(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(file) == "lock")
+                continue;
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
 
     private string Document(string account) =>
         _disk[$"cloud/accounts/{account}/{GameServicesController.gameProgressKey}.txt"];

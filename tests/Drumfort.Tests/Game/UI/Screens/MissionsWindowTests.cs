@@ -93,20 +93,20 @@ public sealed class MissionsWindowTests : MapTest
         Assert.False(NodeOf(20).SelectionIndicator.Active);
     }
 
-    [Fact]
-    public void The_map_shows_the_reward_of_a_battle_with_no_doubler_chosen_yet()
+    [Theory]
+    [InlineData(60, "11661", "150")] // no doubler yet
+    [InlineData(70, "12921", "300")] // experience doubled
+    [InlineData(100, "5736", "30")] // both, on a replay
+    public void The_map_shows_what_winning_pays_with_the_doublers_the_player_owns(int wins, string coins, string xp)
     {
-        OpenMap(100);
-        Assert.Equal(["2868", "15"], ShownRewards());
+        OpenMap(wins);
+        Assert.Equal([coins, xp], ShownRewards());
 
-        Map.Close();
-        Battle.LoadCampaign(100);
+        Game.Click("Play");
         Game.WaitUntil(() => Battle.IsFighting);
-        Assert.True(Battle.coinDoublerActivated && Battle.xpDoublerActivated);
-        Battle.UnloadMission();
-        Game.WaitFor<MissionsWindowCtrl>();
-
-        Assert.Equal(["2868", "15"], ShownRewards());
+        Battle.Victory();
+        var result = Game.WaitFor<ResultWindowCtrl>();
+        Assert.Equal([coins, xp], [result.CoinCountText.Text, result.XPCountText.Text]);
     }
 
     [Fact]
