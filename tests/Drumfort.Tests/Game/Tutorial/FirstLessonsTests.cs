@@ -149,7 +149,7 @@ public sealed class FirstLessonsTests
         FrontMonster!.Kill();
         pupil.Wait(5);
 
-        Assert.DoesNotContain("Don't let them destroy our castle!", pupil.Heard);
+        Assert.DoesNotContain("Don't let them destroy our fort!", pupil.Heard);
         Assert.Equal(0, Scene.GetEnemyUnitCount());
     }
 
