@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Drumfort.Game.Units;
 
 /// <summary>
@@ -27,8 +29,10 @@ public sealed class Crowds
     private readonly Dictionary<SceneItemBaseCtrl, int> _arrival = [];
     private readonly List<SceneItemBaseCtrl> _standing = [];
     private readonly List<SceneItemBaseCtrl> _gone = [];
-    private readonly IComparer<SceneItemBaseCtrl> _frontFirst;
-    private readonly IComparer<SceneItemBaseCtrl> _byArrival;
+
+    // Comparisons rather than comparers: sorting with a comparer makes a new delegate of it every time.
+    private readonly Comparison<SceneItemBaseCtrl> _frontFirst;
+    private readonly Comparison<SceneItemBaseCtrl> _byArrival;
 
     /// <summary>1 for the player's side, -1 for the monsters': which way along the lane is forward.</summary>
     private readonly float _forward;
@@ -39,10 +43,8 @@ public sealed class Crowds
     public Crowds(bool isEnemy)
     {
         _forward = isEnemy ? -1 : 1;
-        _frontFirst = Comparer<SceneItemBaseCtrl>.Create(
-            (one, other) => (_forward * other.currentPositionX).CompareTo(_forward * one.currentPositionX)
-        );
-        _byArrival = Comparer<SceneItemBaseCtrl>.Create((one, other) => _arrival[one].CompareTo(_arrival[other]));
+        _frontFirst = (one, other) => (_forward * other.currentPositionX).CompareTo(_forward * one.currentPositionX);
+        _byArrival = (one, other) => _arrival[one].CompareTo(_arrival[other]);
     }
 
     /// <summary>Who stands still on the lane, and so may stand on someone else.</summary>
@@ -69,7 +71,7 @@ public sealed class Crowds
             _arrival.TryAdd(unit, _arrivals++);
         }
         // Front first, so that those standing within reach of each other come together.
-        _standing.Sort(_frontFirst);
+        CollectionsMarshal.AsSpan(_standing).Sort(_frontFirst);
         int first = 0;
         for (int i = 1; i <= _standing.Count; i++)
         {
@@ -150,7 +152,7 @@ public sealed class Crowds
         float back = _standing[first + count - 1].currentPositionX;
         float middle = (front + back) / 2;
         float step = MathF.Max(Step(count), MathF.Abs(front - back) / (count - 1));
-        _standing.Sort(first, count, _byArrival);
+        CollectionsMarshal.AsSpan(_standing).Slice(first, count).Sort(_byArrival);
         for (int i = 0; i < count; i++)
         {
             var unit = _standing[first + i];
