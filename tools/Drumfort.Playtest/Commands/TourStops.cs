@@ -151,6 +151,17 @@ public static class TourStops
             {
                 Wins = 4,
             },
+            Map.Then(
+                    "",
+                    _ => TutorialController.instance.PlayTutorialUpgradeUnit(),
+                    FollowArrow,
+                    FollowArrow,
+                    FollowArrow
+                )
+                .Then("lesson-training", Hear("Training is hard work")) with
+            {
+                Wins = 4,
+            },
         ];
 
     private static TourStop Lesson(string name, int mission, string words) =>
@@ -158,6 +169,13 @@ public static class TourStops
         {
             Wins = mission - 1,
         };
+
+    private static void FollowArrow(GameDriver game)
+    {
+        game.WaitUntil(() => TutorialWindowCtrl.instance?.ArrowTarget is not null, what: "the master's arrow");
+        game.Wait(1);
+        game.Click(TutorialWindowCtrl.instance!.ArrowTarget!);
+    }
 
     private static Action<GameDriver> Hear(string words) =>
         game => game.WaitUntil(() => game.Shows(words), what: words);
