@@ -8,6 +8,9 @@ public sealed class SceneItemWalkHelperCtrl : Component
     /// <summary>On a boss's lane trenches come in threes: the first stops heroes, the third stops monsters.</summary>
     private const int BossTrenchGroup = 3;
 
+    /// <summary>How far in front of a hero a healer stops: well within the shortest reach of any hero.</summary>
+    private const float FaceToFace = 0.5f;
+
     private SceneItemBaseCtrl _parent = null!;
     private Vector3 _targetPosition;
     private int _currentWaypointIndex;
@@ -27,10 +30,8 @@ public sealed class SceneItemWalkHelperCtrl : Component
     private bool KeepsDistance =>
         Record.stayDistanceBehindFrontUnit > -1 && _parent.isEnemy && _currentWaypointIndex == 1;
 
-    /// <summary>Only behind another monster: one that is alone, or leads, walks on like any other.</summary>
-    private bool HangsBack => KeepsDistance && _GetFrontUnitPosition(forEnemy: true) < _parent.currentPositionX;
-
-    private bool IsCloseEnough => HangsBack && _parent.currentPositionX <= PlaceBehindLeader;
+    /// <summary>The leader may be itself: one that is alone, or leads, stands where it is for the heroes to find.</summary>
+    private bool IsCloseEnough => KeepsDistance && _parent.currentPositionX <= PlaceBehindLeader;
     private float PlaceBehindLeader => _GetFrontUnitPosition(forEnemy: true) + Record.stayDistanceBehindFrontUnit;
 
     public void SetParent(SceneItemBaseCtrl parent)
@@ -68,7 +69,7 @@ public sealed class SceneItemWalkHelperCtrl : Component
             _targetPosition.X = stepUp.Value;
         // At the cave, a hero that has stepped up to a foe stays there rather than fall back to where the cave held it.
         walkStarted =
-            _parent.isEnemy ? !IsCloseEnough
+            _parent.isEnemy ? !IsCloseEnough && !(StopBeforeHero() >= _parent.currentPositionX)
             : isAtTheCave ? _targetPosition.X > _parent.currentPositionX
             : _targetPosition.X != _parent.currentPositionX;
         _parent.ShowState(walkStarted ? Data.State.WALK : Data.State.IDLE);
@@ -92,7 +93,7 @@ public sealed class SceneItemWalkHelperCtrl : Component
     public void SetWalkPosition(Vector3 position) =>
         SetInterpolationPosition(Maths.Progress(Battle.Lane.EndX, Battle.Lane.StartX, position.X));
 
-    /// <summary>The x of a side's leading fighter other than this unit, as last seen a moment ago.</summary>
+    /// <summary>The x of a side's leading fighter, this unit included, as last seen a moment ago.</summary>
     public float _GetFrontUnitPosition(bool forEnemy)
     {
         if (Time.Now - _lastCheckedTime <= FrontCheckPeriod)
@@ -101,8 +102,6 @@ public sealed class SceneItemWalkHelperCtrl : Component
         float front = forEnemy ? Battle.Lane.EndX : 0;
         foreach (var unit in Battle.PoolOf(forEnemy).pooledItems)
         {
-            if (unit == _parent)
-                continue;
             if (unit is { IsLiving: true, HasHealth: true, itemData: { dragAndDrop: false, isCastle: false } })
                 front = forEnemy ? MathF.Min(front, unit.currentPositionX) : MathF.Max(front, unit.currentPositionX);
         }
@@ -118,7 +117,14 @@ public sealed class SceneItemWalkHelperCtrl : Component
         if (!walkStarted || _parent.IsHalted)
             return;
 
-        _parent.SetPosition(Maths.MoveTowards(_parent.GetPosition(), _targetPosition, Record.speed * Time.Delta));
+        var next = Maths.MoveTowards(_parent.GetPosition(), _targetPosition, Record.speed * Time.Delta);
+        if (StopBeforeHero() is { } stop && next.X <= stop)
+        {
+            _parent.SetPosition(next with { X = MathF.Min(stop, _parent.currentPositionX) });
+            StopWalk();
+            return;
+        }
+        _parent.SetPosition(next);
         if (_parent.GetPosition() == _targetPosition)
             OnArrived(Battle.Lane.PositionToTrenchIndex(_targetPosition));
         float x = _parent.currentPositionX;
@@ -129,7 +135,7 @@ public sealed class SceneItemWalkHelperCtrl : Component
     private Vector3 TargetAt(WaypointsHelperCtrl lane, int index)
     {
         var target = lane.Points[index].Position;
-        if (HangsBack)
+        if (KeepsDistance)
             target.X = PlaceBehindLeader;
         if (!_parent.isEnemy && index >= lane.Points.Count - 2)
             target.X -= _parent.attackRange;
@@ -148,6 +154,26 @@ public sealed class SceneItemWalkHelperCtrl : Component
         _parent.lastAttacker is { } foe && foe.currentPositionX - _parent.attackRange > _parent.currentPositionX
             ? MathF.Min(foe.currentPositionX - _parent.attackRange, lane.EndX)
             : null;
+
+    /// <summary>
+    /// Where a healer must stop for the nearest hero in its way; null for any other unit, or with no hero ahead. A
+    /// healer never fights, so nothing else would stop it, and past a hero it would stand where no hero can strike it.
+    /// </summary>
+    private float? StopBeforeHero()
+    {
+        if (Record.itemId != ItemIds.WitchDoctor)
+            return null;
+        float? stop = null;
+        foreach (var hero in Battle.userUnitsPooler.pooledItems)
+        {
+            if (
+                hero is { IsLiving: true, HasHealth: true, itemData: { dragAndDrop: false, isCastle: false } }
+                && hero.currentPositionX <= _parent.currentPositionX
+            )
+                stop = MathF.Max(stop ?? float.NegativeInfinity, hero.currentPositionX + FaceToFace);
+        }
+        return stop;
+    }
 
     private void KeepDistance()
     {

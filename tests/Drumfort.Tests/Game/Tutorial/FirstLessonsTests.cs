@@ -256,6 +256,27 @@ public sealed class FirstLessonsTests
         Win(pupil, wins + 1);
     }
 
+    // Its witch doctor comes alone, after a lone grunt: a slow player's heroes must still meet it and bring it down.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(4)]
+    public void Mission_3_is_won_with_heroes_alone_once_its_bomb_is_thrown(float secondsBetweenHeroes)
+    {
+        using var pupil = new Pupil(GameSetup.AfterWins(2));
+        pupil.StartNextMission();
+        pupil.CopyHand();
+
+        for (float end = Time.RealNow + 400; !Scene.warEnded; pupil.Wait(secondsBetweenHeroes))
+        {
+            Assert.True(Time.RealNow < end, $"The battle has stalled with {FrontMonster?.itemData.name} in front");
+            if (Hud.GetDroppableHigherHeroItemButton() is { Button.CanBeReached: true } hero)
+                pupil.Tap(GameDriver.PointOf(hero.Node));
+        }
+        pupil.LeaveBattle();
+
+        Assert.Equal(3, Store.campaignWins);
+    }
+
     [Fact]
     public void Losing_a_lesson_ends_its_script_and_the_next_try_has_all_its_hints_again()
     {

@@ -209,12 +209,15 @@ public sealed class CombatTests : BattleTest
         Assert.Equal(grunt.FullHealth, grunt.healthPoints);
     }
 
-    // Alone, or ahead of the others, it has nobody to hang back behind, and walks on to the fort.
+    // Alone, or ahead of the others, it is its own leader, and stands where it is for the heroes to come and find.
     [Theory]
-    [InlineData(10f, true)]
-    [InlineData(14f, false)]
-    [InlineData(float.NaN, false)]
-    public void A_witch_doctor_hangs_back_only_behind_another_monster_and_then_stands_idle(float other, bool hangsBack)
+    [InlineData(10f, 11.5f)]
+    [InlineData(14f, 12f)]
+    [InlineData(float.NaN, 12f)]
+    public void A_witch_doctor_keeps_its_distance_behind_the_front_monster_even_itself_and_stands_idle(
+        float other,
+        float stands
+    )
     {
         if (!float.IsNaN(other))
             Dummy(other);
@@ -222,12 +225,66 @@ public sealed class CombatTests : BattleTest
         Game.Wait(3);
 
         for (int frame = 0; frame < 3; frame++, Game.Step())
+            Assert.Equal((Data.State.IDLE, stands), (doctor.RenderHelper.GetCurrentState(), doctor.currentPositionX));
+    }
+
+    [Theory]
+    [InlineData(ItemIds.SpearMonkey)]
+    [InlineData(ItemIds.Lemur)]
+    [InlineData(ItemIds.Slinger)]
+    [InlineData(ItemIds.Boomdillo)]
+    [InlineData(ItemIds.Rhino)]
+    [InlineData(ItemIds.Tortoise)]
+    [InlineData(ItemIds.Gunner)]
+    [InlineData(ItemIds.Bomber)]
+    [InlineData(ItemIds.Silverback)]
+    [InlineData(ItemIds.Tiger)]
+    [InlineData(ItemIds.Frog)]
+    [InlineData(ItemIds.Elephant)]
+    public void A_lone_witch_doctor_falls_to_any_kind_of_hero_sent_at_it(int heroId)
+    {
+        var doctor = Battle.DropEnemy(ItemIds.WitchDoctor)!;
+
+        HeroesFight(doctor, () => Battle.DropUnitAndStartWalk(heroId));
+    }
+
+    public static TheoryData<string> DoctorsWithCompany =>
+        ["whose friend falls first", "whose leader is behind a hero"];
+
+    [Theory]
+    [MemberData(nameof(DoctorsWithCompany))]
+    public void A_witch_doctor_never_walks_past_a_hero(string doctorWith)
+    {
+        var doctor = Monster(ItemIds.WitchDoctor, 12);
+        if (doctorWith == "whose friend falls first")
         {
-            var (state, x) = (doctor.RenderHelper.GetCurrentState(), doctor.currentPositionX);
-            if (hangsBack)
-                Assert.Equal((Data.State.IDLE, other + doctor.itemData.stayDistanceBehindFrontUnit), (state, x));
-            else
-                Assert.True(state == Data.State.WALK && x < 12 - doctor.itemData.speed * 2, $"{state} at {x}");
+            var friend = Monster(ItemIds.Grunt, 10);
+            HeroesFight(doctor, () => Battle.DropUnitAndStartWalk(ItemIds.Rhino));
+            Assert.True(friend.isDestroyed);
+        }
+        else
+        {
+            // Landed behind the heroes, as a parachutist does.
+            var hero = Hero(ItemIds.SpearMonkey, 6);
+            Dummy(2);
+            HeroesFight(doctor, () => hero.isDestroyed ? Battle.DropUnitAndStartWalk(ItemIds.SpearMonkey) : null);
+        }
+    }
+
+    /// <summary>Sends heroes whenever there is none, until the doctor falls to them, which it does ahead of them all.</summary>
+    private void HeroesFight(SceneItemBaseCtrl doctor, Func<SceneItemBaseCtrl?> send)
+    {
+        for (float end = Time.Now + 180; !doctor.isDestroyed; Game.Step())
+        {
+            Assert.True(Time.Now < end, $"The witch doctor still stands at {doctor.currentPositionX:0.00}");
+            var heroes = Battle.userUnitsPooler.Living.Where(unit => !unit.itemData.isCastle).ToList();
+            if (heroes.Count == 0)
+                send();
+            foreach (var hero in heroes)
+                Assert.True(
+                    doctor.currentPositionX >= hero.currentPositionX,
+                    $"past a hero at {hero.currentPositionX}"
+                );
         }
     }
 
