@@ -28,6 +28,10 @@ public sealed partial class LocalStore
     /// <summary>Runs while loading, so none of it asks for a cloud save.</summary>
     private void BringWithinLimits()
     {
+        // A purse with no number that can be read holds nothing, never less.
+        diamondCount = Counts.Clamp(diamondCount);
+        coinCount = Counts.Clamp(coinCount);
+        fuelCount = Counts.Clamp(fuelCount);
         campaignWins = Wins.Clamp(campaignWins);
         foreach (var unit in Items.instance._sceneItems)
             BringWithin(_levelKeys[unit.itemId], Levels(unit.itemId));
@@ -45,7 +49,8 @@ public sealed partial class LocalStore
 
     private static void BringWithin(string key, ValueRange range)
     {
-        if (Prefs.Values.GetValueOrDefault(key) is int value)
+        // A number saved as text is saved as a number from here on.
+        if (Prefs.TryGetInt(key, out int value))
             Prefs.SetInt(key, range.Clamp(value));
     }
 }
