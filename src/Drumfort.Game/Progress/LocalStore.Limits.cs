@@ -38,8 +38,8 @@ public sealed partial class LocalStore
         var boosters = Items.instance.GetAllBoosterPackItems().Select(booster => booster.itemId);
         foreach (int id in boosters.Concat(Items.instance.GetMarketIds(ItemIds.PowerupMarket)))
             BringWithin(_powerupKeys[id], Counts);
-        foreach (string key in Prize.DebtKeys)
-            BringWithin(key, Counts);
+        foreach (var (key, limits) in Prize.Debts)
+            BringWithin(key, limits);
         foreach (string deckType in DeckTypes.All)
         {
             if (!IsDeckWithin(deckType, Prefs.GetString(deckType)))
