@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drumfort.Engine.Storage;
 
 /// <summary>The player's saved values: whole numbers and texts by key. The host decides when they reach the disk.</summary>
@@ -15,9 +17,33 @@ public sealed class Preferences
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is int value ? value : fallback;
+    /// <summary>The whole number under a key, also one saved as text (as a hand-edited save may hold it).</summary>
+    public int GetInt(string key, int fallback = 0) => TryGetInt(key, out int value) ? value : fallback;
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+    /// <summary>False when nothing is stored or the value is text that is no whole number.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        switch (_values.GetValueOrDefault(key))
+        {
+            case int number:
+                value = number;
+                return true;
+            case string text:
+                return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+            default:
+                value = 0;
+                return false;
+        }
+    }
+
+    /// <summary>The text under a key; a whole number stored there reads as its digits.</summary>
+    public string GetString(string key, string fallback = "") =>
+        _values.GetValueOrDefault(key) switch
+        {
+            string text => text,
+            int number => number.ToString(CultureInfo.InvariantCulture),
+            _ => fallback,
+        };
 
     public void SetInt(string key, int value) => Set(key, value);
 

@@ -28,14 +28,18 @@ public sealed partial class LocalStore
     /// <summary>Runs while loading, so none of it asks for a cloud save.</summary>
     private void BringWithinLimits()
     {
+        // A purse with no number that can be read holds nothing, never less.
+        diamondCount = Counts.Clamp(diamondCount);
+        coinCount = Counts.Clamp(coinCount);
+        fuelCount = Counts.Clamp(fuelCount);
         campaignWins = Wins.Clamp(campaignWins);
         foreach (var unit in Items.instance._sceneItems)
             BringWithin(_levelKeys[unit.itemId], Levels(unit.itemId));
         var boosters = Items.instance.GetAllBoosterPackItems().Select(booster => booster.itemId);
         foreach (int id in boosters.Concat(Items.instance.GetMarketIds(ItemIds.PowerupMarket)))
             BringWithin(_powerupKeys[id], Counts);
-        foreach (string key in Prize.DebtKeys)
-            BringWithin(key, Counts);
+        foreach (var (key, limits) in Prize.Debts)
+            BringWithin(key, limits);
         foreach (string deckType in DeckTypes.All)
         {
             if (!IsDeckWithin(deckType, Prefs.GetString(deckType)))
@@ -45,7 +49,8 @@ public sealed partial class LocalStore
 
     private static void BringWithin(string key, ValueRange range)
     {
-        if (Prefs.Values.GetValueOrDefault(key) is int value)
+        // A number saved as text is saved as a number from here on.
+        if (Prefs.TryGetInt(key, out int value))
             Prefs.SetInt(key, range.Clamp(value));
     }
 }

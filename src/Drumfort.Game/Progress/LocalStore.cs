@@ -36,8 +36,9 @@ public sealed partial class LocalStore
         }
 
         isLoadingUser = true;
-        int savedXp = Prefs.GetInt(PrefKeys.Xp, NoValue);
-        xp = savedXp;
+        // Only a save without any experience is a new player's: one value that can't be read must not wipe the rest.
+        bool isFirstStart = !Prefs.Has(PrefKeys.Xp);
+        xp = Prefs.GetInt(PrefKeys.Xp, NoValue);
         diamondCount = Prefs.GetInt(PrefKeys.Diamonds, NoValue);
         coinCount = Prefs.GetInt(PrefKeys.Coins, NoValue);
         fuelCount = Prefs.GetInt(PrefKeys.Fuel, NoValue);
@@ -46,7 +47,7 @@ public sealed partial class LocalStore
         isMusicOn = GetDataBool(PrefKeys.MusicOn, true);
         popAdsRemoved = GetDataBool(PrefKeys.PopupAdsRemoved, false);
         Log.Info($"popupads_removed: {popAdsRemoved}");
-        if (savedXp == NoValue)
+        if (isFirstStart)
             StartAfresh(InitialCount(ItemIds.Fuel));
         BringWithinLimits();
         InitDeck();

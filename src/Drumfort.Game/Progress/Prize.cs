@@ -24,6 +24,13 @@ public sealed class Prize
         ItemIds.Diamonds,
     ];
 
+    /// <summary>
+    /// The most crates of one kind that may be owed. No purchase hands over more than three, and a crate window pays
+    /// what it holds once it closes; a save that owes more has been edited by hand, and opening all of it could keep
+    /// the start busy for hours.
+    /// </summary>
+    public const int MostCratesOwed = 10;
+
     private bool _isSettled;
 
     private Prize(int itemId, int count) => (this.itemId, this.count) = (itemId, count);
@@ -53,8 +60,9 @@ public sealed class Prize
     public static List<Prize> OnRecord(IReadOnlyDictionary<int, int>? amounts) =>
         [.. Deliverables(amounts).Select(amount => new Prize(amount.Key, amount.Value))];
 
-    /// <summary>The keys of the debts on record, each a count from 0 up.</summary>
-    public static IEnumerable<string> DebtKeys => Deliverable.Select(KeyOf);
+    /// <summary>The keys of the debts on record, each with the counts it may hold.</summary>
+    public static IEnumerable<(string Key, ValueRange Limits)> Debts =>
+        Deliverable.Select(itemId => (KeyOf(itemId), LimitsOf(itemId)));
 
     /// <summary>At start: pays what a closed game left undelivered, unless it is owed to another account.</summary>
     public static void DeliverLeftovers()
@@ -63,7 +71,7 @@ public sealed class Prize
             return;
         foreach (int itemId in Deliverable)
         {
-            if (Prefs.GetInt(KeyOf(itemId)) is > 0 and var owed)
+            if (Owed(itemId) is > 0 and var owed)
                 new Prize(itemId, owed).Deliver();
         }
     }
@@ -89,8 +97,8 @@ public sealed class Prize
     public static void ForgetDebts()
     {
         SetAsideForOwner();
-        foreach (string key in DebtKeys)
-            Prefs.SetInt(key, 0);
+        foreach (int itemId in Deliverable)
+            Prefs.SetInt(KeyOf(itemId), 0);
     }
 
     /// <summary>Puts it in the player store, unless that has been done. Of crates the player gets the contents.</summary>
@@ -133,6 +141,10 @@ public sealed class Prize
 
     private static string KeyOf(int itemId) => PrefKeys.OwedPrefix + itemId.ToString(CultureInfo.InvariantCulture);
 
+    private static ValueRange LimitsOf(int itemId) => new(0, ItemIds.IsCrate(itemId) ? MostCratesOwed : int.MaxValue);
+
+    private static int Owed(int itemId) => LimitsOf(itemId).Clamp(Prefs.GetInt(KeyOf(itemId)));
+
     private static string SetAsideKey(string account) => PrefKeys.OwedToPrefix + account;
 
     private static void ChangeDebt(int itemId, int change)
@@ -145,8 +157,7 @@ public sealed class Prize
             if (SignedInAccount is { } account)
                 Prefs.SetString(PrefKeys.DebtOwner, account);
         }
-        int owed = Maths.AddSaturating(Prefs.GetInt(KeyOf(itemId)), change);
-        Prefs.SetInt(KeyOf(itemId), Math.Max(owed, 0));
+        Prefs.SetInt(KeyOf(itemId), LimitsOf(itemId).Clamp(Maths.AddSaturating(Owed(itemId), change)));
     }
 
     private static void SetAsideForOwner()
@@ -158,7 +169,7 @@ public sealed class Prize
         var owed = Parse(Prefs.GetString(key));
         foreach (int itemId in Deliverable)
         {
-            if (Prefs.GetInt(KeyOf(itemId)) is > 0 and var count)
+            if (Owed(itemId) is > 0 and var count)
                 owed[itemId] = Maths.AddSaturating(owed.GetValueOrDefault(itemId), count);
             Prefs.SetInt(KeyOf(itemId), 0);
         }

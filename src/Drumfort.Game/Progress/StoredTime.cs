@@ -7,41 +7,47 @@ namespace Drumfort.Game.Progress;
 /// <remarks>
 /// Every stored time is when something began: a claim, a training, the fuel clock, a deal. One that lies ahead of now,
 /// from a clock set back or a text misread in another language, is brought to now and saved, so no wait is ever
-/// longer than its own length.
+/// longer than its own length. So is a text that is no time at all: taken for none, it would make a claim due at once
+/// and pay it twice. Only empty text means that nothing began.
 /// </remarks>
 public static class StoredTime
 {
     private const string Form = "yyyy'-'MM'-'dd'T'HH':'mm':'ss";
 
+    /// <summary>
+    /// No build wrote a language's own text before this. One that reads earlier was written in another calendar: the
+    /// Persian year 1409 is 2030.
+    /// </summary>
+    private static readonly DateTime EarliestLanguageText = new(2000, 1, 1);
+
     public static void Write(string key, DateTime time) => Preferences.Current.SetString(key, Format(time));
 
-    /// <summary>Null when nothing is stored or the text is not a time; now at the latest.</summary>
-    public static DateTime? Read(string key) => NotLaterThanNow(key, Parse(Preferences.Current.GetString(key)), Write);
+    /// <summary>Null when nothing is stored. A text that is no time reads as now, as does a time later than now.</summary>
+    public static DateTime? Read(string key) => ReadStart(key, Parse, Write);
 
     public static void WriteTicks(string key, DateTime time) =>
         Preferences.Current.SetString(key, time.Ticks.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A time saved as a tick count; null when there is none. Now at the latest.</summary>
-    public static DateTime? ReadTicks(string key)
-    {
-        bool isTicks = long.TryParse(
-            Preferences.Current.GetString(key),
-            NumberStyles.None,
-            CultureInfo.InvariantCulture,
-            out long ticks
-        );
-        var time = isTicks && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks) : (DateTime?)null;
-        return NotLaterThanNow(key, time, WriteTicks);
-    }
+    public static DateTime? ReadTicks(string key) => ReadStart(key, ParseTicks, WriteTicks);
 
-    private static DateTime? NotLaterThanNow(string key, DateTime? time, Action<string, DateTime> write)
+    private static DateTime? ReadStart(string key, Func<string, DateTime?> parse, Action<string, DateTime> write)
     {
-        if (time is not { } start || start <= Clock.Now)
-            return time;
+        string text = Preferences.Current.GetString(key);
+        if (text.Length == 0)
+            return null;
+        if (parse(text) is { } start && start <= Clock.Now)
+            return start;
         var now = Clock.Now;
         write(key, now);
         return now;
     }
+
+    private static DateTime? ParseTicks(string text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out long ticks)
+        && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks)
+            : null;
 
     public static string Format(DateTime time) => time.ToString(Form, CultureInfo.InvariantCulture);
 
@@ -54,18 +60,36 @@ public static class StoredTime
         if (DateTime.TryParseExact(text, Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time))
             return time;
         // Only the very text that this language writes for the time: another language's "01.06." may be 6 January here.
-        var language = CultureInfo.CurrentCulture;
-        return DateTime.TryParse(text, language, DateTimeStyles.None, out time) && time.ToString(language) == text
+        var language = InGregorianCalendar(CultureInfo.CurrentCulture);
+        return
+            DateTime.TryParse(text, language, DateTimeStyles.None, out time)
+            && time.ToString(language) == text
+            && time >= EarliestLanguageText
             ? time
             : null;
     }
 
-    /// <summary>A time's text in our own form. A text that is no time here stays as it is, for a language that reads it.</summary>
+    /// <summary>
+    /// The language as it writes Gregorian dates. Read in its own calendar, another language's "1/6/2030" would be the
+    /// Thai year 2030, which is 1487.
+    /// </summary>
+    private static CultureInfo InGregorianCalendar(CultureInfo language)
+    {
+        if (language.DateTimeFormat.Calendar is GregorianCalendar)
+            return language;
+        if (language.OptionalCalendars.OfType<GregorianCalendar>().FirstOrDefault() is not { } gregorian)
+            return CultureInfo.InvariantCulture;
+        var gregorianLanguage = (CultureInfo)language.Clone();
+        gregorianLanguage.DateTimeFormat.Calendar = gregorian;
+        return gregorianLanguage;
+    }
+
+    /// <summary>A time's text in our own form. A text that is no time here stays as it is, and reads as now.</summary>
     public static string Normalise(string text) => Parse(text) is { } time ? Format(time) : text;
 
     /// <summary>
     /// Puts every time saved under those keys into our own form, so that a change of language can't misread it, and
-    /// none later than now.
+    /// none later than now. One that is no time becomes now.
     /// </summary>
     public static void NormaliseAll(Func<string, bool> holdsTime)
     {

@@ -245,6 +245,20 @@ public sealed class CatalogueLintTests : EngineTest
         );
     }
 
+    [Fact]
+    public void No_offer_hands_over_more_crates_than_may_be_owed() =>
+        Assert.All(
+            _items._shopItems,
+            offer =>
+            {
+                var crates = offer.linkedRewardItems.Concat(offer.gifts).Where(link => ItemIds.IsCrate(link.Key));
+                Assert.All(
+                    crates.GroupBy(link => link.Key),
+                    kind => Assert.InRange(kind.Sum(link => link.Value), 0, Prize.MostCratesOwed)
+                );
+            }
+        );
+
     private Data.SceneItemData Unit(int id) => _items.RecordOf(id);
 
     private IEnumerable<int> Listed(params int[] markets) => markets.SelectMany(market => _items.GetMarketIds(market));

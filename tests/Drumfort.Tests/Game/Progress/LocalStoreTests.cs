@@ -48,6 +48,41 @@ public sealed class LocalStoreTests : ProgressTest
         Assert.True(Store.IsValidUserData(Store.GetUserData().GetRawText()));
     }
 
+    [Theory]
+    [InlineData("xp", "4500", 4500, 500)]
+    [InlineData("campaign_wins", "30", 4500, 500)]
+    [InlineData("coin_count", " 500 ", 4500, 500)]
+    [InlineData("coin_count", "lots", 4500, 0)]
+    [InlineData("coin_count", "-1", 4500, 0)]
+    [InlineData("xp", "lots", 0, 500)]
+    public void A_hand_edited_value_of_the_wrong_kind_costs_at_most_itself(string key, string text, int xp, int coins)
+    {
+        Prefs.SetString(key, text);
+
+        Restart();
+
+        Assert.Equal((xp, 30, coins, 12), (Store.xp, Store.campaignWins, Store.coinCount, Store.diamondCount));
+        Assert.Equal(4, Store.GetDeck("heroes").Count);
+        // Saved again as numbers.
+        Assert.Equal<object>([xp, coins], [Prefs.Values["xp"], Prefs.Values["coin_count"]]);
+    }
+
+    [Fact]
+    public void Numbers_and_texts_saved_as_the_other_kind_are_read_as_they_were_meant()
+    {
+        Prefs.SetString("owed_291", "2");
+        Prefs.SetString("item_level_58", "4");
+        Prefs.SetString("tutorial_" + ItemIds.TutorialIntro, "1");
+        Prefs.SetInt("heroes", ItemIds.Rhino);
+
+        Restart();
+
+        // Two supply crates, each with its one booster pack.
+        Assert.Equal((2, 0), (Store.GetPowerupCount(ItemIds.ProductionBooster), Prefs.GetInt("owed_291")));
+        Assert.Equal((4, true), (Store.GetItemLevel(ItemIds.Rhino), Store.IsTutorialPlayed(ItemIds.TutorialIntro)));
+        Assert.Equal([ItemIds.Rhino], Store.GetDeck("heroes"));
+    }
+
     [Fact]
     public void Only_progress_asks_for_a_cloud_save_and_never_while_loading()
     {

@@ -52,34 +52,42 @@ public sealed class StoredTimeTests : ProgressTest
         );
 
     [Theory]
-    [InlineData("en-US", "de-DE")]
-    [InlineData("de-DE", "en-US")]
-    [InlineData("ar-SA", "de-DE")]
-    public void A_time_that_an_earlier_build_saved_in_its_language_is_kept(string writer, string other) =>
+    [InlineData("en-US", "en-US", true)]
+    [InlineData("de-DE", "de-DE", true)]
+    [InlineData("es-ES", "th-TH", true)] // in the Thai calendar, the year 1487
+    [InlineData("en-US", "de-DE", false)] // maybe 6 January
+    [InlineData("de-DE", "en-US", false)]
+    [InlineData("th-TH", "th-TH", false)] // the year 2573
+    [InlineData("fa-IR", "fa-IR", false)] // the year 1409
+    [InlineData("ar-SA", "ar-SA", false)]
+    [InlineData("ar-SA", "de-DE", false)]
+    public void A_time_that_an_earlier_build_saved_in_its_language_is_read_as_a_Gregorian_date_or_taken_for_now(
+        string writer,
+        string reader,
+        bool isRead
+    ) =>
         InLanguage(
-            other,
+            reader,
             () =>
             {
                 string earlier = Claimed.ToString(new CultureInfo(writer));
                 Prefs.SetString(RewardKey, earlier);
 
-                // Read in a language that would have written it otherwise, it may be another day: it waits, untouched.
                 Restart();
-                Assert.Null(StoredTime.Read(RewardKey));
-                Assert.Equal(earlier, Prefs.GetString(RewardKey));
-
-                // Back in its own language it is read, and saved anew in a form that every language reads alike.
-                CultureInfo.CurrentCulture = new CultureInfo(writer);
-                Restart();
-                CultureInfo.CurrentCulture = new CultureInfo(other);
-                Assert.Equal(Claimed, StoredTime.Read(RewardKey));
+                AssertRead();
 
                 // So is one that the cloud brings.
                 using var otherDevice = HeadlessGame.Start();
-                CultureInfo.CurrentCulture = new CultureInfo(writer);
                 Assert.True(Store.SetUserData($$$"""{"daily_rewards": {"{{{RewardKey}}}": "{{{earlier}}}"}}"""));
-                CultureInfo.CurrentCulture = new CultureInfo(other);
-                Assert.Equal(Claimed, StoredTime.Read(RewardKey));
+                AssertRead();
+
+                void AssertRead()
+                {
+                    var read = StoredTime.Read(RewardKey)!.Value;
+                    Assert.Equal(isRead ? Claimed : Clock.Now, read, TimeSpan.FromSeconds(2));
+                    // Saved anew, in a form that every language reads alike.
+                    Assert.Equal(StoredTime.Format(read), Prefs.GetString(RewardKey));
+                }
             }
         );
 
@@ -120,6 +128,23 @@ public sealed class StoredTimeTests : ProgressTest
                 Assert.InRange(SecondsSinceStart(key), 10, 12);
             }
         );
+
+    [Theory]
+    [InlineData("daily_reward_197", "garbled")]
+    [InlineData("cdt_register_upgrade_57", "99/99/2030")]
+    [InlineData("fuel_production_start_time", "12")]
+    [InlineData("upgrade_happened_time", " ")]
+    [InlineData("timer_test", "2030-06-01T12:00:00")]
+    public void A_stored_start_that_is_no_time_is_taken_for_a_start_now(string key, string text)
+    {
+        Prefs.SetString(key, text);
+
+        Restart();
+        Assert.InRange(SecondsSinceStart(key), 0, 2);
+        MoveClock(10);
+        Restart();
+        Assert.InRange(SecondsSinceStart(key), 10, 12);
+    }
 
     private static string Ticks(DateTime time) => time.Ticks.ToString(CultureInfo.InvariantCulture);
 

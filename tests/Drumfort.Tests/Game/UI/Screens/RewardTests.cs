@@ -95,5 +95,21 @@ public sealed class RewardTests : MenuTest
         Assert.Equal((3150, 24), (Store.coinCount, Store.fuelCount));
     }
 
+    [Fact]
+    public void A_claim_time_that_is_no_time_starts_the_period_afresh_rather_than_paying_again()
+    {
+        Click("Daily", "Claim");
+        foreach (var reward in Items.instance.GetAllDailyRewards())
+            Preferences.Current.SetString($"daily_reward_{reward.itemId}", "garbled");
+        var paid = Money;
+
+        Restart();
+        Click("Daily");
+        Game.Wait(11);
+
+        Assert.Equal(0, Claimable());
+        Assert.Equal(paid, Money);
+    }
+
     private int Claimable() => Game.ReachableButtons().Count(button => button.Node.Name == "Claim");
 }
