@@ -3,7 +3,7 @@ namespace Drumfort.Playtest.Campaign;
 /// <summary>Plays the campaign from a new save, and prints a row for each mission.</summary>
 public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
 {
-    public const string Usage = "--seed N [--to M] [--style full|idle|no-upgrades] [--rest MS] [--bosses EVERY]";
+    public const string Usage = "--seed N [--to M] [--style full|idle|no-upgrades|slow] [--rest MS] [--bosses EVERY]";
 
     /// <summary>Two actions a second at the very most.</summary>
     private const int ShortestRest = 500;
@@ -12,9 +12,11 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
     private const int FirstLessons = 3;
     private const int MostWinsUntrained = 38;
 
+    private readonly List<Exception> _faults = [];
     private readonly Quartermaster _quartermaster = new(game, hands);
-    private readonly Commander _commander = new(game, hands, new Random(game.Setup.Seed));
+    private readonly Commander _commander = new(game, hands, new Random(game.Setup.Seed), style);
     private int _attempts;
+    private int _passedOver;
     private float _fuelWait;
 
     private static SceneController Battle => SceneController.instance;
@@ -27,6 +29,7 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
             null or "full" => Style.Full,
             "idle" => Style.Idle,
             "no-upgrades" => Style.NoUpgrades,
+            "slow" => Style.Slow,
             var other => throw new UsageException($"There is no style \"{other}\"."),
         };
         float rest = Math.Max(arguments.Number("--rest", 0), ShortestRest) / 1000f;
@@ -39,7 +42,6 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
     /// <param name="bossEvery">After every so many wins it challenges each boss once; 0 for never.</param>
     public Verdict Play(int last, int bossEvery)
     {
-        List<Exception> faults = [];
         Console.WriteLine("mission  attempts  length  castle    coins  levels");
         try
         {
@@ -51,7 +53,7 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
         }
         catch (Exception fault)
         {
-            faults.Add(fault);
+            _faults.Add(fault);
             Console.Error.WriteLine(fault);
         }
         var figures = new JsonObject
@@ -59,12 +61,14 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
             ["won"] = Store.campaignWins,
             ["attempts"] = _attempts,
             ["fuel_wait_s"] = (int)_fuelWait,
+            ["passed_over"] = _passedOver,
         };
-        var verdict = Verdict.Of(figures, faults);
+        var verdict = Verdict.Of(figures, _faults);
         bool isAsIntended = style switch
         {
             Style.Idle => Store.campaignWins <= FirstLessons,
             Style.NoUpgrades => Store.campaignWins <= MostWinsUntrained,
+            Style.Slow => Store.campaignWins == last,
             _ => Store.campaignWins == last && _attempts <= last + SpareAttempts,
         };
         return verdict with { Passed = verdict.Passed && isAsIntended };
@@ -92,8 +96,24 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
             Console.WriteLine(
                 $"{mission, 7}  {attempt, 8}  {length, 4:0} s  {health, 4} %  {Store.coinCount, 7}  {string.Join(' ', levels)}"
             );
-            return isWon;
+            if (isWon || style is not Style.Slow)
+                return isWon;
+            PassOver(mission);
+            return true;
         }
+    }
+
+    /// <summary>
+    /// Wins a mission that the slow player cannot, with the developer's key, so that every battle up to the last is
+    /// played all the same.
+    /// </summary>
+    private void PassOver(int mission)
+    {
+        _passedOver++;
+        Enter(() => _quartermaster.StartMission(mission));
+        game.WaitUntil(() => Battle.IsFighting);
+        game.Press(Key.V);
+        game.WaitFor<ResultWindowCtrl>();
     }
 
     private void ChallengeBosses()
@@ -110,17 +130,34 @@ public sealed class CampaignRun(HeadlessGame game, Style style, Hands hands)
 
     private float Fight(Action start, bool onlyWatches)
     {
-        _quartermaster.ClearTheWay();
-        if (!Battle.warStarted)
+        Enter(start);
+        float length,
+            begun = Time.Now;
+        try
         {
-            if (style is Style.Full)
-                _quartermaster.Train();
-            _fuelWait += _quartermaster.WaitForFuel();
-            start();
+            length = _commander.Fight(onlyWatches);
         }
-        float length = _commander.Fight(onlyWatches);
+        catch (TimeoutException stall) when (Battle.IsFighting)
+        {
+            // It fails the run, but the battles after it may still show more.
+            _faults.Add(stall);
+            Console.Error.WriteLine(stall.Message);
+            length = Time.Now - begun;
+            game.Press(Key.V);
+        }
         return game.Errors is [var error, ..]
             ? throw new InvalidOperationException($"The game logged an error: {error}")
             : length;
+    }
+
+    private void Enter(Action start)
+    {
+        _quartermaster.ClearTheWay();
+        if (Battle.warStarted)
+            return;
+        if (style is Style.Full or Style.Slow)
+            _quartermaster.Train();
+        _fuelWait += _quartermaster.WaitForFuel();
+        start();
     }
 }

@@ -22,9 +22,11 @@ public sealed class Hands(GameDriver game, float rest)
     /// <summary>Taps the first button on or below a row, card or tab.</summary>
     public void Tap(Component holder) => Tap(holder.Node.GetAllBelow<Button>().First());
 
-    public void Throw(Button button, Func<Vector2> at)
+    public void Throw(Button button, Func<Vector2> at) => Drag(GameDriver.PointOf(button.Node), at);
+
+    public void Drag(Vector2 from, Func<Vector2> to)
     {
-        game.Drag(GameDriver.PointOf(button.Node), at, DragTime);
+        game.Drag(from, to, DragTime);
         game.Wait(rest);
     }
 

@@ -10,4 +10,10 @@ public enum Style
 
     /// <summary>Fights as well as ever, but trains nobody except in the master's guide.</summary>
     NoUpgrades,
+
+    /// <summary>
+    /// Trains as ever, but never bombs: sends a hero when it can pay for one, yet not oftener than every 20 s, and
+    /// charges. A bomb or a power-up only where the master asks for one.
+    /// </summary>
+    Slow,
 }

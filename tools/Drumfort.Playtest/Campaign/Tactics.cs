@@ -29,6 +29,12 @@ public sealed class Tactics(Sight sight)
 
     public Move? Choose() => Rescue() ?? Shoot() ?? Spend() ?? Charge() ?? PickUp() ?? Look();
 
+    /// <summary>For a player who never bombs: a hero if <paramref name="maySend"/> and one can be paid for, or Charge!</summary>
+    public Move? ChooseWithoutBombs(bool maySend) => (maySend ? Recruit() : null) ?? Charge() ?? PickUp() ?? Look();
+
+    /// <summary>What the hero row holds: neither a bomb nor a power-up.</summary>
+    public static bool IsHero(Data.SceneItemData item) => !item.isShotItem && !Utils.IsPowerupItem(item.itemId);
+
     private Move? Rescue()
     {
         int overrun = HealthWithin(_monsters, LastDitch) - HealthWithin(_heroes, LastDitch);
@@ -76,11 +82,18 @@ public sealed class Tactics(Sight sight)
         }
 
         // It saves up for whichever kind the troop is shortest of.
-        var wanted = Recruits.MinBy(hero =>
-            (Battle.GetUserUnitCount(hero.itemId) + 0.5f) / Battle.GetUnitMaxCount(hero.itemId)
-        );
+        var wanted = Recruits.MinBy(Shortage);
         return wanted is not null && Battle.IsCostAvailable(wanted.cost) ? new Move.Send(wanted.itemId) : null;
     }
+
+    /// <summary>Of the heroes that can be paid for now, the kind that the troop is shortest of.</summary>
+    private Move? Recruit() =>
+        Recruits.Where(hero => IsHero(hero) && Battle.IsCostAvailable(hero.cost)).MinBy(Shortage) is { } hero
+            ? new Move.Send(hero.itemId)
+            : null;
+
+    private static float Shortage(Data.SceneItemData hero) =>
+        (Battle.GetUserUnitCount(hero.itemId) + 0.5f) / Battle.GetUnitMaxCount(hero.itemId);
 
     private Move? Charge()
     {

@@ -73,6 +73,44 @@ public sealed class CrowdTests : BattleTest
     }
 
     [Fact]
+    public void Crowds_arranged_every_frame_allocate_next_to_nothing()
+    {
+        Begin(TrenchLane);
+        Battle.StopRefillMoney();
+        // A flock of birds would be new objects.
+        Battle.GetActivatedStageItemBg()!.dynamicsHelper.UnloadMission();
+        var heroes = new List<SceneItemBaseCtrl>();
+        for (int i = 0; i < 4 * Crowd; i++)
+        {
+            heroes.Add(Battle.DropUnitAndStartWalk(ItemIds.SpearMonkey));
+            Game.Wait(0.2f);
+        }
+        // Two crowds of monsters stopped on their way, out of the heroes' reach.
+        var monsters = new List<SceneItemBaseCtrl>();
+        foreach (float x in (float[])[Battle.Lane.EndX - 3, Battle.Lane.EndX - 6])
+        {
+            for (int i = 0; i < 2 * Crowd; i++)
+            {
+                var monster = Dummy(x);
+                monster.WalkHelper.StopWalk();
+                monsters.Add(monster);
+            }
+        }
+        Game.WaitUntil(() => heroes.All(unit => unit.StandsInTrench(0)));
+        Game.Wait(1);
+        Assert.All(heroes.Concat(monsters), unit => Assert.True(unit.WalkHelper.isStandingStill));
+
+        const int Frames = 120;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < Frames; frame++)
+            Game.Runtime.Step(GameDriver.FrameTime);
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+
+        // Less than one small object a frame: a sort that made itself a delegate would be twice as much, for each crowd.
+        Assert.InRange(perFrame, 0, 32);
+    }
+
+    [Fact]
     public void Bananas_lie_in_front_of_the_fighters_and_are_tapped_where_they_lie()
     {
         Begin();
