@@ -108,6 +108,8 @@ public sealed partial class TutorialController
         View.MoveCameraToCave(1.5f);
         ShowMessagePanel("Don't let them destroy our fort!", MessagePanelType.BOTTOM, 3);
         DropEnemy(ItemIds.Grunt).OnItemKilledEvent += Battle.Victory;
+        // He walks off towards the fort, where the player would not think to look.
+        View.FollowCamera(_enemy);
         yield return Wait.Seconds(3);
         FinishScript(ItemIds.TutorialIntro);
     }

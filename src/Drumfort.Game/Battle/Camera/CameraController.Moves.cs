@@ -61,6 +61,10 @@ public sealed partial class CameraController
             .Value(Node, MainCamera.HalfHeight, zoomFactor, time, size => MainCamera.HalfHeight = size)
             .WithEase(Ease.InOutQuart);
 
+    /// <summary>
+    /// Keeps a unit in the middle of the view for as long as it lives, until the script lets it go or the player takes
+    /// the camera by panning. A move under way, such as the flight to the cave, ends first.
+    /// </summary>
     public void FollowCamera(SceneItemBaseCtrl? item) => _followingItem = item;
 
     public void StopFollowCamera() => _followingItem = null;
@@ -81,6 +85,8 @@ public sealed partial class CameraController
             StopFollowCamera();
             return;
         }
+        if (_move is { IsRunning: true })
+            return;
         X = _followingItem.currentPositionX;
         ClampCamera();
     }

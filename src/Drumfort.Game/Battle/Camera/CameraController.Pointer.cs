@@ -79,6 +79,7 @@ public sealed partial class CameraController
             return;
         _clampSpeed = BriskClamp;
         _move?.Cancel();
+        StopFollowCamera();
         X += _panVelocity = distance;
         ClampCamera();
         shakeDuration = 0;

@@ -6,6 +6,8 @@ public class ClosableWindowCtrl : UIBehaviour
     /// <summary>Real seconds within which a second click or key press is the end of a double one, not a new answer.</summary>
     public const float DoubleClickTime = 0.35f;
 
+    public const string OkName = "OK";
+
     private float _shownAt = float.NegativeInfinity;
 
     /// <summary>Has the clips "show" and "hide"; the latter must end in <see cref="CloseEvent"/>.</summary>
@@ -19,8 +21,17 @@ public class ClosableWindowCtrl : UIBehaviour
     /// <summary>The way out, a dialog's cross or a page's arrow, which the back key presses too. Null for none.</summary>
     public Button? BackButton { get; set; }
 
+    /// <summary>
+    /// What the back key presses: the close or back button, or in a window that shows neither, such as those after a
+    /// battle, its one OK. The kit names a button after its text.
+    /// </summary>
+    public Button? WayOut =>
+        BackButton is { Node.IsActiveInScene: true } ? BackButton
+        : Node.GetAllBelow<Button>().Where(button => button.Node.Name == OkName).ToList() is [var ok] ? ok
+        : null;
+
     /// <summary>It shows a way out, whether or not that can be pressed just now.</summary>
-    public bool HasWayOut => BackButton is { Node.IsActiveInScene: true };
+    public bool HasWayOut => WayOut is not null;
 
     /// <summary>From the start of a close until the next show. A closing window takes no input.</summary>
     public bool isClosing { get; private set; }
@@ -68,13 +79,13 @@ public class ClosableWindowCtrl : UIBehaviour
     public bool IsActive() => IsLive && Node.Active;
 
     /// <summary>
-    /// The back key's press on <see cref="BackButton"/>: the button's own click, so that its guards, its sound and a
+    /// The back key's press on <see cref="WayOut"/>: the button's own click, so that its guards, its sound and a
     /// lesson's hold on it all count. A window that has only just come holds out, or a key pressed twice would answer it.
     /// </summary>
     /// <returns>Whether the button was pressed.</returns>
     public bool PressBackButton()
     {
-        if (Time.RealNow - _shownAt < DoubleClickTime || BackButton is not { CanClick: true } back)
+        if (Time.RealNow - _shownAt < DoubleClickTime || WayOut is not { CanClick: true } back)
             return false;
         back.Click();
         return true;

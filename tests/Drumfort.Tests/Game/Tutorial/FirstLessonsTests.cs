@@ -125,6 +125,41 @@ public sealed class FirstLessonsTests
         }
     }
 
+    // Once the first has fallen, the camera flies to the cave and the second walks from there to the fort.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_second_monster_is_followed_to_the_fort_until_the_player_pans(bool pans)
+    {
+        using var pupil = new Pupil(new());
+        pupil.CopyHand();
+        pupil.WaitToHear("Drag the ground to scroll left");
+        pupil.CopyHand();
+        pupil.WaitToHear("Hit him again!");
+        for (var first = FrontMonster!; first.IsLiving; pupil.Wait(2))
+            pupil.Throw(ItemIds.CocoBomb, () => GameDriver.PointOf(first.Node));
+        pupil.WaitToHear("Don't let them destroy our fort!");
+        var second = FrontMonster!;
+        pupil.Wait(1.5f);
+
+        bool panned = false;
+        for (float time = 0; time < 25; time += 0.25f, pupil.Wait(0.25f))
+        {
+            var view = Camera.Main!.View;
+            if (!panned)
+                Assert.InRange(second.currentPositionX, view.Min.X + 0.5f, view.Max.X - 0.5f);
+            if (pans && !panned && second.currentPositionX < 4)
+            {
+                pupil.Swipe(-0.3f);
+                panned = true;
+            }
+        }
+
+        // He has walked all the way, and a player who looked back at the cave is left to look there.
+        Assert.InRange(second.currentPositionX, Scene.stage!.castle!.currentPositionX, 0.5f);
+        Assert.Equal(pans, second.currentPositionX < Camera.Main!.View.Min.X);
+    }
+
     [Fact]
     public void A_miss_is_not_praised_and_the_hand_comes_back()
     {

@@ -57,6 +57,28 @@ public sealed class BackKeyTests : BattleTest
         Assert.True(situation != "typing" || Game.Find<TextField>()!.Text == "hi");
     }
 
+    // The windows that follow a battle have no close button: their OK is the way on. Winning mission 6 unlocks a hero.
+    [Theory]
+    [InlineData(true, typeof(ResultWindowCtrl), typeof(NewRankWindowCtrl))]
+    [InlineData(true, typeof(NewRankWindowCtrl), typeof(UnlockedHeroWindowCtrl))]
+    [InlineData(true, typeof(UnlockedHeroWindowCtrl), typeof(MissionsWindowCtrl))]
+    [InlineData(false, typeof(ResultWindowCtrl), typeof(MissionsWindowCtrl))]
+    public void Escape_presses_the_OK_of_a_window_that_has_no_other_way_out(bool victory, Type window, Type next)
+    {
+        Begin(mission: 6, wins: 5);
+        Store.xp = Items.instance.GetPlayerLevelItem(Store.currentRank + 1)!.requiredXP - 1;
+        if (victory)
+            Battle.Victory();
+        else
+            Battle.Defeated();
+        while (Settle().GetType() != window)
+            Game.Click("OK");
+
+        Game.Press(Key.Escape);
+
+        Game.WaitUntil(() => Front?.GetType() == next, within: 5);
+    }
+
     [Fact]
     public void In_battle_Escape_pauses_and_resumes_and_the_end_of_a_double_press_does_neither()
     {
@@ -107,6 +129,14 @@ public sealed class BackKeyTests : BattleTest
 
         Assert.Equal("Select Heroes", SelectDeckWindowCtrl.instance?.TitleText.Text);
         Assert.Same(SelectDeckWindowCtrl.instance, Front);
+    }
+
+    /// <summary>Waits for a window to come to the front and to be ready for a key.</summary>
+    private ClosableWindowCtrl Settle()
+    {
+        Game.WaitUntil(() => Front is { IsOpen: true });
+        Game.Wait(Settled);
+        return Front!;
     }
 
     private void OpenTitle()
