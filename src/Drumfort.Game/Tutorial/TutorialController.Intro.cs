@@ -109,7 +109,7 @@ public sealed partial class TutorialController
         ShowMessagePanel("Don't let them destroy our fort!", MessagePanelType.BOTTOM, 3);
         DropEnemy(ItemIds.Grunt).OnItemKilledEvent += Battle.Victory;
         // He walks off towards the fort, where the player would not think to look.
-        View.FollowCamera(_enemy);
+        View.FollowCamera(_enemy, untilPanned: true);
         yield return Wait.Seconds(3);
         FinishScript(ItemIds.TutorialIntro);
     }

@@ -7,6 +7,7 @@ public sealed partial class CameraController
     private const float IntroTime = 2f;
 
     private SceneItemBaseCtrl? _followingItem;
+    private bool _isFollowingUntilPanned;
     private Tween? _move;
     private Vector3 _shakeOffset;
 
@@ -62,10 +63,11 @@ public sealed partial class CameraController
             .WithEase(Ease.InOutQuart);
 
     /// <summary>
-    /// Keeps a unit in the middle of the view for as long as it lives, until the script lets it go or the player takes
-    /// the camera by panning. A move under way, such as the flight to the cave, ends first.
+    /// Keeps a unit in the middle of the view for as long as it lives, until the script lets it go or, when asked, the
+    /// player takes the camera by panning. A move under way, such as the flight to the cave, ends first.
     /// </summary>
-    public void FollowCamera(SceneItemBaseCtrl? item) => _followingItem = item;
+    public void FollowCamera(SceneItemBaseCtrl? item, bool untilPanned = false) =>
+        (_followingItem, _isFollowingUntilPanned) = (item, untilPanned);
 
     public void StopFollowCamera() => _followingItem = null;
 

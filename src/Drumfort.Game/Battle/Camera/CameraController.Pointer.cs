@@ -79,7 +79,8 @@ public sealed partial class CameraController
             return;
         _clampSpeed = BriskClamp;
         _move?.Cancel();
-        StopFollowCamera();
+        if (_isFollowingUntilPanned)
+            StopFollowCamera();
         X += _panVelocity = distance;
         ClampCamera();
         shakeDuration = 0;
