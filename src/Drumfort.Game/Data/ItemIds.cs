@@ -26,9 +26,6 @@ public static class ItemIds
     public const int Slinger = 438;
     public const int Boomdillo = 447;
     public const int Silverback = 449;
-    public const int Tortoise = 600;
-    public const int Frog = 601;
-    public const int Elephant = 602;
 
     // Shots. A twin is a second button for the same bomb, with a rearm time of its own.
     public const int GasBomb = 66;

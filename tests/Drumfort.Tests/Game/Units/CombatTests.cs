@@ -228,24 +228,21 @@ public sealed class CombatTests : BattleTest
             Assert.Equal((Data.State.IDLE, stands), (doctor.RenderHelper.GetCurrentState(), doctor.currentPositionX));
     }
 
-    [Theory]
-    [InlineData(ItemIds.SpearMonkey)]
-    [InlineData(ItemIds.Lemur)]
-    [InlineData(ItemIds.Slinger)]
-    [InlineData(ItemIds.Boomdillo)]
-    [InlineData(ItemIds.Rhino)]
-    [InlineData(ItemIds.Tortoise)]
-    [InlineData(ItemIds.Gunner)]
-    [InlineData(ItemIds.Bomber)]
-    [InlineData(ItemIds.Silverback)]
-    [InlineData(ItemIds.Tiger)]
-    [InlineData(ItemIds.Frog)]
-    [InlineData(ItemIds.Elephant)]
-    public void A_lone_witch_doctor_falls_to_any_kind_of_hero_sent_at_it(int heroId)
+    // Every hero of the market, forts aside, so that a new one is tried too. Those of one kind are gone before the next are sent.
+    [Fact]
+    public void A_lone_witch_doctor_falls_to_any_kind_of_hero_sent_at_it()
     {
-        var doctor = Battle.DropEnemy(ItemIds.WitchDoctor)!;
+        var heroIds = Items.instance.GetMarketIds(ItemIds.HeroMarket).Where(id => Record(id) is { isCastle: false });
+        foreach (int heroId in heroIds)
+        {
+            var doctor = Battle.DropEnemy(ItemIds.WitchDoctor)!;
 
-        HeroesFight(doctor, () => Battle.DropUnitAndStartWalk(heroId));
+            HeroesFight(doctor, () => Battle.DropUnitAndStartWalk(heroId), Record(heroId).name);
+
+            foreach (var hero in Battle.userUnitsPooler.Living.Where(unit => !unit.itemData.isCastle).ToList())
+                hero.Kill();
+            Game.Wait(2);
+        }
     }
 
     public static TheoryData<string> DoctorsWithCompany =>
@@ -272,18 +269,21 @@ public sealed class CombatTests : BattleTest
     }
 
     /// <summary>Sends heroes whenever there is none, until the doctor falls to them, which it does ahead of them all.</summary>
-    private void HeroesFight(SceneItemBaseCtrl doctor, Func<SceneItemBaseCtrl?> send)
+    private void HeroesFight(SceneItemBaseCtrl doctor, Func<SceneItemBaseCtrl?> send, string kind = "heroes")
     {
         for (float end = Time.Now + 180; !doctor.isDestroyed; Game.Step())
         {
-            Assert.True(Time.Now < end, $"The witch doctor still stands at {doctor.currentPositionX:0.00}");
+            Assert.True(
+                Time.Now < end,
+                $"The witch doctor still stands at {doctor.currentPositionX:0.00} against {kind}"
+            );
             var heroes = Battle.userUnitsPooler.Living.Where(unit => !unit.itemData.isCastle).ToList();
             if (heroes.Count == 0)
                 send();
             foreach (var hero in heroes)
                 Assert.True(
                     doctor.currentPositionX >= hero.currentPositionX,
-                    $"past a hero at {hero.currentPositionX}"
+                    $"past {kind} at {hero.currentPositionX}"
                 );
         }
     }
