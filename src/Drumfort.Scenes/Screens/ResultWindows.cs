@@ -39,6 +39,7 @@ public static class ResultWindows
         var window = frame.Attach(
             new ResultWindowCtrl
             {
+                BackButton = ok,
                 TitleText = frame.Title,
                 VictoryParticles = confetti,
                 Mood = rays.Node.Add(
@@ -70,7 +71,7 @@ public static class ResultWindows
         prize.AddIcon("diamond_icon", 70);
         prize.AddLabel($"+{SceneController.DiamondsPerRank}", 40);
         var window = frame.Attach(
-            new NewRankWindowCtrl { RankText = star.AddLabel("", 92, 130).At(Anchor.Center, 0, -12) }
+            new NewRankWindowCtrl { BackButton = ok, RankText = star.AddLabel("", 92, 130).At(Anchor.Center, 0, -12) }
         );
         ok.OnClick(window.OnClickOKButton);
         return window;
@@ -84,6 +85,7 @@ public static class ResultWindows
         var window = frame.Attach(
             new UnlockedHeroWindowCtrl
             {
+                BackButton = ok,
                 Preview = stand.Add(new UnitPreviewCtrl()),
                 NameText = card.AddHeading("", 38, 600).At(Anchor.Top, 0, -14),
                 DescriptionText = card.AddText("", 600, 66, 23).At(Anchor.Bottom, 0, 18),

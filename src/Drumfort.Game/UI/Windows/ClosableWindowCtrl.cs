@@ -6,8 +6,6 @@ public class ClosableWindowCtrl : UIBehaviour
     /// <summary>Real seconds within which a second click or key press is the end of a double one, not a new answer.</summary>
     public const float DoubleClickTime = 0.35f;
 
-    public const string OkName = "OK";
-
     private float _shownAt = float.NegativeInfinity;
 
     /// <summary>Has the clips "show" and "hide"; the latter must end in <see cref="CloseEvent"/>.</summary>
@@ -18,17 +16,15 @@ public class ClosableWindowCtrl : UIBehaviour
 
     public ClosableWindowOptions options { get; private set; } = new();
 
-    /// <summary>The way out, a dialog's cross or a page's arrow, which the back key presses too. Null for none.</summary>
+    /// <summary>
+    /// The way out, which the back key presses too: a dialog's cross, a page's arrow or, in a window that shows neither,
+    /// such as those after a battle, the button that goes on. Null for none: a question without its cross must be
+    /// answered.
+    /// </summary>
     public Button? BackButton { get; set; }
 
-    /// <summary>
-    /// What the back key presses: the close or back button, or in a window that shows neither, such as those after a
-    /// battle, its one OK. The kit names a button after its text.
-    /// </summary>
-    public Button? WayOut =>
-        BackButton is { Node.IsActiveInScene: true } ? BackButton
-        : Node.GetAllBelow<Button>().Where(button => button.Node.Name == OkName).ToList() is [var ok] ? ok
-        : null;
+    /// <summary>What the back key presses: the way out while it shows.</summary>
+    public Button? WayOut => BackButton is { Node.IsActiveInScene: true } ? BackButton : null;
 
     /// <summary>It shows a way out, whether or not that can be pressed just now.</summary>
     public bool HasWayOut => WayOut is not null;

@@ -1,7 +1,8 @@
 namespace Drumfort.Game.UI;
 
-// Escape is the desktop's back key. The window in front has it first: its way out, a close or back button or else a
-// lone OK, is pressed as if clicked. A window without one leaves it to whatever else listens, such as the battle's pause.
+// Escape is the desktop's back key. The window in front has it first: the way out that it names, a close or back button
+// or the OK after a battle, is pressed as if clicked. A window that names none leaves the key to whatever else listens,
+// such as the battle's pause.
 public sealed partial class WindowController
 {
     private float _lastBackPress = float.NegativeInfinity;

@@ -79,6 +79,22 @@ public sealed class BackKeyTests : BattleTest
         Game.WaitUntil(() => Front?.GetType() == next, within: 5);
     }
 
+    // Its first answer is the template's OK button, whatever its caption says: without its cross, it has no way out.
+    [Fact]
+    public void Escape_answers_nothing_in_a_question_that_shows_no_cross()
+    {
+        OpenTitle();
+        string? answer = null;
+        UI.ShowAlertWindow("Reset?", "", "Reset", "Keep", () => answer = "Reset", () => answer = "Keep", false);
+        var question = Settle();
+
+        Game.Press(Key.Escape);
+        Game.Wait(Settled);
+
+        Assert.Null(answer);
+        Assert.Same(question, Front);
+    }
+
     [Fact]
     public void In_battle_Escape_pauses_and_resumes_and_the_end_of_a_double_press_does_neither()
     {
