@@ -63,6 +63,8 @@ public sealed partial class TutorialController
         DropEnemy(ItemIds.Grunt, along: 0.25f);
         var target = DropEnemy(ItemIds.Grunt, along: 0.18f);
         target.OnItemKilledEvent += () => StartStoredStep(_PlayTutorialMission3Step2());
+        // It walks off towards the fort, and the hand with it: a player who misses must still see where it went.
+        View.FollowCamera(target, untilPanned: true);
         Hud.ShowAllPanels();
         yield return Wait.Seconds(1);
 

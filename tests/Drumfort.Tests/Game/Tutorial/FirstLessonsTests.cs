@@ -312,6 +312,39 @@ public sealed class FirstLessonsTests
         Assert.Equal(3, Store.campaignWins);
     }
 
+    // The grunt that the hand bombs walks from the cave to the fort, where the player would not think to look.
+    [Theory]
+    [InlineData("waits")]
+    [InlineData("misses")]
+    [InlineData("pans")]
+    public void Mission_3s_bombing_target_is_followed_to_the_fort_until_the_player_pans(string player)
+    {
+        using var pupil = new Pupil(GameSetup.AfterWins(2));
+        pupil.StartNextMission();
+        pupil.WaitUntil(() => Overlay is { TapHandComponent.Active: true });
+        var target = Scene.enemyUnitsPooler.Living.MaxBy(monster => monster.currentPositionX)!;
+        if (player == "misses")
+            pupil.Throw(ItemIds.MelonBomb, () => new Vector2(Screen.Width * 0.1f, Screen.Height * 0.55f));
+
+        bool panned = false;
+        for (float time = 0; time < 22 && target.IsLiving; time += 0.25f, pupil.Wait(0.25f))
+        {
+            var view = Camera.Main!.View;
+            if (!panned)
+                Assert.InRange(target.currentPositionX, view.Min.X + 0.5f, view.Max.X - 0.5f);
+            if (player == "pans" && !panned && target.currentPositionX < 4)
+            {
+                pupil.Swipe(-0.3f);
+                panned = true;
+            }
+        }
+
+        // It has reached the fort unharmed, and a player who looked back at the cave is left to look there.
+        Assert.True(target.isHealthFull);
+        Assert.InRange(target.currentPositionX, Scene.stage!.castle!.currentPositionX, 0.5f);
+        Assert.Equal(player == "pans", target.currentPositionX < Camera.Main!.View.Min.X);
+    }
+
     [Fact]
     public void Losing_a_lesson_ends_its_script_and_the_next_try_has_all_its_hints_again()
     {
