@@ -52,27 +52,33 @@ public static class StoredTime
     public static string Format(DateTime time) => time.ToString(Form, CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// A time in our own form, or in the one that earlier builds wrote: the device language's own text. No language
-    /// writes ours, so it is never taken for theirs.
+    /// A time in our own form, or in the one that earlier builds wrote: the device language's own text, in its own
+    /// calendar. No language writes ours, so it is never taken for theirs.
     /// </summary>
     public static DateTime? Parse(string text)
     {
         if (DateTime.TryParseExact(text, Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time))
             return time;
-        // Only the very text that this language writes for the time: another language's "01.06." may be 6 January here.
-        var language = InGregorianCalendar(CultureInfo.CurrentCulture);
-        return
-            DateTime.TryParse(text, language, DateTimeStyles.None, out time)
-            && time.ToString(language) == text
-            && time >= EarliestLanguageText
-            ? time
-            : null;
+        // The language's own calendar first: the Thai "1/6/2573" is 2030. Another language's "1/6/2030" is the Thai
+        // year 2030, which is 1487, and the Gregorian calendar reads it as written.
+        var language = CultureInfo.CurrentCulture;
+        var asWritten = AsWrittenIn(language, text);
+        return asWritten <= Clock.Now ? asWritten : AsWrittenIn(InGregorianCalendar(language), text) ?? asWritten;
     }
 
     /// <summary>
-    /// The language as it writes Gregorian dates. Read in its own calendar, another language's "1/6/2030" would be the
-    /// Thai year 2030, which is 1487.
+    /// Only the very text that the language writes for the time: another language's "01.06." may be 6 January here.
+    /// The first moment there is marks a reset, not a time, and reads as itself: "1/1/0544" in the Thai calendar. The
+    /// Persian and Um al-Qura calendars don't reach back so far, and write it in our own form.
     /// </summary>
+    private static DateTime? AsWrittenIn(CultureInfo language, string text) =>
+        DateTime.TryParse(text, language, DateTimeStyles.None, out DateTime time)
+        && time.ToString(language) == text
+        && (time >= EarliestLanguageText || time == DateTime.MinValue)
+            ? time
+            : null;
+
+    /// <summary>The language as it writes Gregorian dates; the language itself when it does already.</summary>
     private static CultureInfo InGregorianCalendar(CultureInfo language)
     {
         if (language.DateTimeFormat.Calendar is GregorianCalendar)

@@ -57,11 +57,12 @@ public sealed class StoredTimeTests : ProgressTest
     [InlineData("es-ES", "th-TH", true)] // in the Thai calendar, the year 1487
     [InlineData("en-US", "de-DE", false)] // maybe 6 January
     [InlineData("de-DE", "en-US", false)]
-    [InlineData("th-TH", "th-TH", false)] // the year 2573
-    [InlineData("fa-IR", "fa-IR", false)] // the year 1409
-    [InlineData("ar-SA", "ar-SA", false)]
+    [InlineData("th-TH", "th-TH", true)] // the year 2573
+    [InlineData("fa-IR", "fa-IR", true)] // the year 1409
+    [InlineData("ar-SA", "ar-SA", true)] // the year 1452
     [InlineData("ar-SA", "de-DE", false)]
-    public void A_time_that_an_earlier_build_saved_in_its_language_is_read_as_a_Gregorian_date_or_taken_for_now(
+    [InlineData("th-TH", "es-ES", false)] // later than now
+    public void A_time_that_an_earlier_build_saved_in_its_language_is_read_as_written_or_taken_for_now(
         string writer,
         string reader,
         bool isRead
@@ -69,26 +70,37 @@ public sealed class StoredTimeTests : ProgressTest
         InLanguage(
             reader,
             () =>
-            {
-                string earlier = Claimed.ToString(new CultureInfo(writer));
-                Prefs.SetString(RewardKey, earlier);
+                FromSaveAndCloud(
+                    Claimed.ToString(new CultureInfo(writer)),
+                    () =>
+                    {
+                        var read = StoredTime.Read(RewardKey)!.Value;
+                        Assert.Equal(isRead ? Claimed : Clock.Now, read, TimeSpan.FromSeconds(2));
+                        // Saved anew, in a form that every language reads alike.
+                        Assert.Equal(StoredTime.Format(read), Prefs.GetString(RewardKey));
+                    }
+                )
+        );
 
-                Restart();
-                AssertRead();
-
-                // So is one that the cloud brings.
-                using var otherDevice = HeadlessGame.Start();
-                Assert.True(Store.SetUserData($$$"""{"daily_rewards": {"{{{RewardKey}}}": "{{{earlier}}}"}}"""));
-                AssertRead();
-
-                void AssertRead()
-                {
-                    var read = StoredTime.Read(RewardKey)!.Value;
-                    Assert.Equal(isRead ? Claimed : Clock.Now, read, TimeSpan.FromSeconds(2));
-                    // Saved anew, in a form that every language reads alike.
-                    Assert.Equal(StoredTime.Format(read), Prefs.GetString(RewardKey));
-                }
-            }
+    [Theory]
+    [InlineData("en-US")] // "1/1/0001 12:00:00 AM"
+    [InlineData("de-DE")]
+    [InlineData("th-TH")] // "1/1/0544 00:00:00"
+    [InlineData("fa-IR")] // our own form: neither calendar reaches back to year 1
+    [InlineData("ar-SA")]
+    public void A_reset_that_an_earlier_build_saved_in_its_language_makes_the_first_reward_due_soon(string language) =>
+        InLanguage(
+            language,
+            () =>
+                FromSaveAndCloud(
+                    DateTime.MinValue.ToString(CultureInfo.CurrentCulture),
+                    () =>
+                        Assert.Equal(
+                            Store.GetAlmostDueTimeOfReward(ItemIds.FirstDailyReward),
+                            Store.StartRewardPeriod(ItemIds.FirstDailyReward),
+                            TimeSpan.FromSeconds(2)
+                        )
+                )
         );
 
     [Theory]
@@ -144,6 +156,18 @@ public sealed class StoredTimeTests : ProgressTest
         MoveClock(10);
         Restart();
         Assert.InRange(SecondsSinceStart(key), 10, 12);
+    }
+
+    /// <summary>Checks a reward's time that an earlier build saved, and then the same text as the cloud brings it.</summary>
+    private void FromSaveAndCloud(string earlier, Action check)
+    {
+        Prefs.SetString(RewardKey, earlier);
+        Restart();
+        check();
+
+        using var otherDevice = HeadlessGame.Start();
+        Assert.True(Store.SetUserData($$$"""{"daily_rewards": {"{{{RewardKey}}}": "{{{earlier}}}"}}"""));
+        check();
     }
 
     private static string Ticks(DateTime time) => time.Ticks.ToString(CultureInfo.InvariantCulture);
