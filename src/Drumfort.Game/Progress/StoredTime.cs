@@ -73,10 +73,20 @@ public static class StoredTime
     /// </summary>
     private static DateTime? AsWrittenIn(CultureInfo language, string text) =>
         DateTime.TryParse(text, language, DateTimeStyles.None, out DateTime time)
+        && CanWrite(language, time)
         && time.ToString(language) == text
         && (time >= EarliestLanguageText || time == DateTime.MinValue)
             ? time
             : null;
+
+    /// <summary>
+    /// The parser takes a Gregorian "2100-01-01T00:00:00Z" in any language, but the Um al-Qura calendar ends in 2077
+    /// and can't write it, so no build of ours ever wrote it in that language.
+    /// </summary>
+    private static bool CanWrite(CultureInfo language, DateTime time) =>
+        language.DateTimeFormat.Calendar is var calendar
+        && time >= calendar.MinSupportedDateTime
+        && time <= calendar.MaxSupportedDateTime;
 
     /// <summary>The language as it writes Gregorian dates; the language itself when it does already.</summary>
     private static CultureInfo InGregorianCalendar(CultureInfo language)

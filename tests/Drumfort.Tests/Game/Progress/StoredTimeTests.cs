@@ -158,6 +158,96 @@ public sealed class StoredTimeTests : ProgressTest
         Assert.InRange(SecondsSinceStart(key), 10, 12);
     }
 
+    // A hand-edited or damaged save may hold a time that the device's calendar can't write: the Um al-Qura calendar
+    // ends in 2077, and the Persian one begins in 622.
+    [Fact]
+    public void No_text_at_or_past_a_calendars_ends_faults_a_reading_in_any_language()
+    {
+        var faults = new List<string>();
+        foreach (var language in CultureInfo.GetCultures(CultureTypes.AllCultures))
+        {
+            foreach (string text in TextsAtCalendarEnds(language))
+            {
+                CultureInfo.CurrentCulture = language;
+                try
+                {
+                    StoredTime.Parse(text);
+                }
+                catch (Exception fault)
+                {
+                    faults.Add($"{language.Name} \"{text}\": {fault.GetType().Name}");
+                }
+                finally
+                {
+                    CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, such as:\n{string.Join("\n", faults.Take(10))}");
+    }
+
+    [Theory]
+    [InlineData("ar-SA", RewardKey, "2100-01-01T00:00:00Z")]
+    [InlineData("ar-SA", RewardKey, "1800-01-01T00:00:00Z")]
+    [InlineData("ar-SA", "fuel_production_start_time", "2100-01-01T00:00:00Z")]
+    [InlineData("fa-IR", RewardKey, "1/1/0001 12:00:00 AM +14:00")]
+    public void A_time_that_the_devices_calendar_cant_hold_is_taken_for_now(string language, string key, string text) =>
+        InLanguage(
+            language,
+            () =>
+            {
+                Prefs.SetString(key, text);
+                Restart();
+                Assert.Equal((30, 500), (Store.campaignWins, Store.coinCount));
+                Assert.InRange(SecondsSinceStart(key), 0, 2);
+
+                using var otherDevice = HeadlessGame.Start();
+                string document =
+                    key == RewardKey
+                        ? $$$"""{"xp": 1, "daily_rewards": {"{{{key}}}": "{{{text}}}"}}"""
+                        : $$$"""{"xp": 1, "{{{key}}}": "{{{text}}}"}""";
+                Assert.True(Store.SetUserData(document));
+                Assert.InRange(SecondsSinceStart(key), 0, 2);
+            }
+        );
+
+    /// <summary>
+    /// The first and last moment there is, and the ends of the language's calendar and of the others, a day either side:
+    /// in our own form, as a time in UTC, with the furthest offsets, and as the language itself writes them.
+    /// </summary>
+    private static IEnumerable<string> TextsAtCalendarEnds(CultureInfo language)
+    {
+        var ownCalendar = language.DateTimeFormat.Calendar;
+        Calendar[] calendars = [ownCalendar, new UmAlQuraCalendar(), new PersianCalendar()];
+        var times = new HashSet<DateTime> { DateTime.MinValue, DateTime.MaxValue };
+        foreach (var calendar in calendars)
+        {
+            foreach (var end in new[] { calendar.MinSupportedDateTime, calendar.MaxSupportedDateTime })
+            {
+                times.Add(end);
+                if (end.Ticks >= TimeSpan.TicksPerDay)
+                    times.Add(end.AddDays(-1));
+                if (DateTime.MaxValue.Ticks - end.Ticks >= TimeSpan.TicksPerDay)
+                    times.Add(end.AddDays(1));
+            }
+        }
+        foreach (var time in times)
+        {
+            yield return StoredTime.Format(time);
+            yield return time.ToString("yyyy'-'MM'-'dd'T'HH':'mm':'ss'Z'", CultureInfo.InvariantCulture);
+            yield return time.ToString(CultureInfo.InvariantCulture) + " +14:00";
+            yield return time.ToString(CultureInfo.InvariantCulture) + " -12:00";
+            if (time >= ownCalendar.MinSupportedDateTime && time <= ownCalendar.MaxSupportedDateTime)
+            {
+                string own = time.ToString(language);
+                yield return own;
+                yield return own + " +14:00";
+                yield return own + " -12:00";
+                yield return own + "Z";
+            }
+        }
+    }
+
     /// <summary>Checks a reward's time that an earlier build saved, and then the same text as the cloud brings it.</summary>
     private void FromSaveAndCloud(string earlier, Action check)
     {
