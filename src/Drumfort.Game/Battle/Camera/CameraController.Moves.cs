@@ -90,7 +90,21 @@ public sealed partial class CameraController
         if (_move is { IsRunning: true })
             return;
         X = _followingItem.currentPositionX;
+        HoldEndsPastEdges();
         ClampCamera();
+    }
+
+    /// <summary>
+    /// Stops the camera where the clamp would leave it, with the lane's ends a pixel past the screen's edges. Left to
+    /// the clamp, a view set on a unit near an end would be pushed back a whole clamp's step in one frame, and jolt as
+    /// the unit walked out of the cave or up to the fort.
+    /// </summary>
+    private void HoldEndsPastEdges()
+    {
+        if (CameraClampLeft is null || CameraClampRight is null)
+            return;
+        X += MathF.Max(ScreenX(CameraClampLeft) + RestPastEdge, 0) / MainCamera.PixelsPerUnit;
+        X -= MathF.Max(Screen.Width + RestPastEdge - ScreenX(CameraClampRight), 0) / MainCamera.PixelsPerUnit;
     }
 
     // The shake is added just before drawing and taken off before anything else moves the camera, so it never

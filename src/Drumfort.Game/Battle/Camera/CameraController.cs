@@ -6,6 +6,9 @@ public sealed partial class CameraController : Component
     private const float BriskClamp = 10f;
     private const float GentleClamp = 1f;
 
+    /// <summary>Pixels between a lane's end and the screen's edge once the clamp has eased it out of view.</summary>
+    private const float RestPastEdge = 1f;
+
     private float _clampSpeed = BriskClamp;
     private bool _outOfLeftBoundary;
     private bool _outOfRightBoundary;
@@ -93,7 +96,7 @@ public sealed partial class CameraController : Component
             X += direction * (gap - cameraClampPadding) / MainCamera.PixelsPerUnit;
         // No further than a pixel past the edge, or one slow frame would push the castle half out of view.
         else if (!_isPanningScene)
-            X += direction * MathF.Min(_clampSpeed * Time.Delta, (gap + 1) / MainCamera.PixelsPerUnit);
+            X += direction * MathF.Min(_clampSpeed * Time.Delta, (gap + RestPastEdge) / MainCamera.PixelsPerUnit);
         else
             return true;
         _panVelocity = 0;

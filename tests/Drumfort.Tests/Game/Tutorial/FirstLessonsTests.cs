@@ -132,14 +132,7 @@ public sealed class FirstLessonsTests
     public void The_second_monster_is_followed_to_the_fort_until_the_player_pans(bool pans)
     {
         using var pupil = new Pupil(new());
-        pupil.CopyHand();
-        pupil.WaitToHear("Drag the ground to scroll left");
-        pupil.CopyHand();
-        pupil.WaitToHear("Hit him again!");
-        for (var first = FrontMonster!; first.IsLiving; pupil.Wait(2))
-            pupil.Throw(ItemIds.CocoBomb, () => GameDriver.PointOf(first.Node));
-        pupil.WaitToHear("Don't let them destroy our fort!");
-        var second = FrontMonster!;
+        var second = BombTheFirstMonster(pupil);
         pupil.Wait(1.5f);
 
         bool panned = false;
@@ -345,6 +338,48 @@ public sealed class FirstLessonsTests
         Assert.Equal(player == "pans", target.currentPositionX < Camera.Main!.View.Min.X);
     }
 
+    // Sampled frame by frame from a second after the flight to the cave, the camera glides with its monster, and comes
+    // to rest at either end of the lane without a jolt.
+    [Theory]
+    [InlineData(1, 1280, 720)]
+    [InlineData(1, 1024, 768)]
+    [InlineData(1, 800, 600)]
+    [InlineData(3, 1280, 720)]
+    [InlineData(3, 1024, 768)]
+    [InlineData(3, 800, 600)]
+    public void A_lessons_follow_glides_from_the_cave_to_the_fort(int mission, int width, int height)
+    {
+        using var pupil = new Pupil(GameSetup.AfterWins(mission - 1) with { ScreenSize = new(width, height) });
+        SceneItemBaseCtrl target;
+        if (mission == 1)
+        {
+            // The master speaks as the flight sets off.
+            target = BombTheFirstMonster(pupil);
+            pupil.Wait(LessonFlight + 1);
+        }
+        else
+        {
+            pupil.StartNextMission();
+            // A second after the flight sets off.
+            pupil.WaitToHear("Yeah! Fire your new bomb!");
+            target = Scene.enemyUnitsPooler.Living.MaxBy(monster => monster.currentPositionX)!;
+            pupil.Wait(LessonFlight);
+        }
+
+        float steepest = 0;
+        float cameraX = Camera.Main!.Node.Position.X;
+        for (float time = 0; time < 20 && target.IsLiving; time += GameDriver.FrameTime)
+        {
+            pupil.Step();
+            var view = Camera.Main.View;
+            steepest = MathF.Max(steepest, MathF.Abs(view.Center.X - cameraX));
+            cameraX = view.Center.X;
+            Assert.InRange(target.currentPositionX, view.Min.X + 0.5f, view.Max.X - 0.5f);
+        }
+        Assert.InRange(target.currentPositionX, Scene.stage!.castle!.currentPositionX, 0.5f);
+        Assert.InRange(steepest, 0.001f, 0.05f);
+    }
+
     [Fact]
     public void Losing_a_lesson_ends_its_script_and_the_next_try_has_all_its_hints_again()
     {
@@ -403,6 +438,22 @@ public sealed class FirstLessonsTests
         Assert.False(Tutorials.isTutorialPlaying);
         Assert.True(Store.IsTutorialPlayed(ItemIds.TutorialMissionsWindow));
         Assert.Null(pupil.Find<TutorialWindowCtrl>());
+    }
+
+    /// <summary>How long each lesson's camera takes to fly to the cave before it follows.</summary>
+    private const float LessonFlight = 1.5f;
+
+    /// <summary>Plays the first lesson until its first monster has fallen, and gives the second, walking from the cave.</summary>
+    private static SceneItemBaseCtrl BombTheFirstMonster(Pupil pupil)
+    {
+        pupil.CopyHand();
+        pupil.WaitToHear("Drag the ground to scroll left");
+        pupil.CopyHand();
+        pupil.WaitToHear("Hit him again!");
+        for (var first = FrontMonster!; first.IsLiving; pupil.Wait(2))
+            pupil.Throw(ItemIds.CocoBomb, () => GameDriver.PointOf(first.Node));
+        pupil.WaitToHear("Don't let them destroy our fort!");
+        return FrontMonster!;
     }
 
     private static void Win(Pupil pupil, int mission)
