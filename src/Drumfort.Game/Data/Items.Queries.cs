@@ -93,8 +93,16 @@ public sealed partial class Items
     public Data.MissionItemData? GetLinkedMissionItemFromBossId(int bossId) =>
         GetBossItem(bossId) is { } boss ? GetMissionItemFromId(boss.linkedMission) : null;
 
-    public Data.TutorialItemData? GetTutorialItemFromMission(int mission) =>
-        _tutorialItems.FirstOrDefault(tutorial => tutorial.targettedMission == mission);
+    /// <remarks>The pause asks it every frame that a script plays, so it makes no delegate.</remarks>
+    public Data.TutorialItemData? GetTutorialItemFromMission(int mission)
+    {
+        for (int i = 0; i < _tutorialItems.Count; i++)
+        {
+            if (_tutorialItems[i].targettedMission == mission)
+                return _tutorialItems[i];
+        }
+        return null;
+    }
 
     public bool IsMissionColdWar(int itemId) => coldWarMissionIds.Contains(itemId);
 

@@ -30,17 +30,20 @@ public sealed partial class UIController
         );
 
     /// <summary>
-    /// A lesson can't be paused; a special mission can. A decided battle can't: the result window is on its way, and
-    /// it and every window it leads to would wait on the stopped clock.
+    /// The battle can be paused now. A lesson can't be paused; a special mission can. A decided battle can't: the
+    /// result window is on its way, and it and every window it leads to would wait on the stopped clock. The HUD's
+    /// button asks this too, so that it never looks pressable when a press would be refused.
     /// </summary>
-    public void ShowPauseWindow()
-    {
-        if (!SceneController.instance.IsFighting)
-            return;
-        if (
+    public bool CanPause =>
+        SceneController.instance.IsFighting
+        && (
             !TutorialController.instance.isTutorialPlaying
             || Utils.IsSpecialMission(SceneController.instance.currentMission)
-        )
+        );
+
+    public void ShowPauseWindow()
+    {
+        if (CanPause)
             Show(PauseWindow);
     }
 

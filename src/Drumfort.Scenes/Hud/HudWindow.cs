@@ -54,7 +54,7 @@ public static class HudWindow
                 RagePointsResourcePanel = AddSpareCounter(top, ItemIds.Rage, "rage_icon", -104),
                 CoinResourcePanel = AddSpareCounter(top, ItemIds.Coins, "coin_icon", -160),
                 BossHealthComponent = AddBossBar(top),
-                PauseButton = pause.Rect,
+                PauseButton = pause,
                 FinishButton = finish.Rect,
                 SpecialItemModeExitButton = exitMode.Rect,
 

@@ -6,7 +6,7 @@ public sealed partial class GameOverlayWindowCtrl
     public required ResourcePanelCtrl CourageResourcePanel { get; init; }
     public required ResourcePanelCtrl RagePointsResourcePanel { get; init; }
     public required ResourcePanelCtrl CoinResourcePanel { get; init; }
-    public required UiNode PauseButton { get; init; }
+    public required Button PauseButton { get; init; }
 
     public required Animator CourageResourcePanelAnimator { get; init; }
     public required Animator PauseButtonAnimator { get; init; }
@@ -30,14 +30,14 @@ public sealed partial class GameOverlayWindowCtrl
 
     public void HideAllPanels()
     {
-        CourageResourcePanel.Node.Active = PauseButton.Active = false;
+        CourageResourcePanel.Node.Active = PauseButton.Node.Active = false;
         HeroItemContainer.Active = ShotItemContainer.Active = PowerupContainer.Active = false;
     }
 
     public void ShowCourageResourcePanel() =>
         Enter(CourageResourcePanel.Node, CourageResourcePanelAnimator, "courage_panel_entry");
 
-    public void ShowPauseButton() => Enter(PauseButton, PauseButtonAnimator, "pause_button_entry");
+    public void ShowPauseButton() => Enter(PauseButton.Node, PauseButtonAnimator, "pause_button_entry");
 
     public void ShowHeroItemContainer() =>
         Enter(HeroItemContainer, HeroItemContainerAnimator, "hero_item_container_entry");

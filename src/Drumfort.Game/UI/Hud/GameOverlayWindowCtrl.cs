@@ -107,6 +107,8 @@ public sealed partial class GameOverlayWindowCtrl : ClosableWindowCtrl
             return;
         RefreshItemContainerSizes();
         CouragePointsRankUpgradeButton.Interactable = NextRank is { } next && Battle.IsCostAvailable(next.cost);
+        // Greyed like a rank out of reach while a press would be refused, as it is in a lesson.
+        PauseButton.Interactable = UIController.instance.CanPause;
         SpecialItemModeExitButton.Active = Battle.isOnArtilleryMode || Battle.isOnAircraftMode;
         if (!Battle.isPaused)
             ReadKeys();

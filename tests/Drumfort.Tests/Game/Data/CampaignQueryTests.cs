@@ -67,14 +67,15 @@ public sealed class CampaignQueryTests() : GameTest(GameSetup.AfterWins(3))
     public void The_look_ups_of_a_battle_frame_allocate_nothing()
     {
         int bossUnit = Items.instance._bossItems[^1].linkedUnit;
-        (bool, int, int, int) LookUp() =>
+        (bool, int, int, int, bool) LookUp() =>
             (
                 Utils.IsPowerupItem(ItemIds.Blizzard),
                 Utils.GetBossItemFromUnit(bossUnit),
                 Store.GetItemLevel(ItemIds.Lemur),
-                Store.GetPowerupCount(Items.instance.RecordOf(ItemIds.Megaball).itemId)
+                Store.GetPowerupCount(Items.instance.RecordOf(ItemIds.Megaball).itemId),
+                Utils.IsSpecialMission(31)
             );
-        Assert.Equal((true, Items.instance._bossItems[^1].itemId, 1, 0), LookUp());
+        Assert.Equal((true, Items.instance._bossItems[^1].itemId, 1, 0, true), LookUp());
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         LookUp();
