@@ -7,8 +7,11 @@ public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
     private const string PrivacyNote =
         "Your progress and play statistics are kept on this computer. Signing in copies your progress to your cloud folder.";
 
+    /// <summary>What <see cref="LocalStore.ResetLocalStore"/> takes and leaves, in the player's words.</summary>
     private const string ResetQuestion =
-        "Your missions, rank, coins and troops will start again from the very beginning. There is no way back.";
+        "Missions, rank, coins, diamonds, torches, boosters, heroes and special upgrades start again, "
+        + "and ads come back. Hero and shot upgrades, your shots, power-ups and the master's lessons stay. "
+        + "No way back!";
 
     public static SettingsWindowCtrl? instance => Instances.Live<SettingsWindowCtrl>();
 
