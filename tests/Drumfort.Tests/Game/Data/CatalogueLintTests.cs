@@ -161,6 +161,20 @@ public sealed class CatalogueLintTests : EngineTest
     }
 
     [Fact]
+    public void Rosters_list_units_in_the_order_they_unlock_and_the_troops_end_with_the_fort()
+    {
+        // The fort is upgraded from the Troops grid, after every hero.
+        var troops = _items.GetMarketIds(ItemIds.HeroMarket);
+        Assert.Equal(ItemIds.DrumFort, troops[^1]);
+
+        int[] others = [ItemIds.ShotMarket, ItemIds.SpecialItemMarket, ItemIds.PowerupMarket, ItemIds.CastleMarket];
+        Assert.All(
+            [troops.Remove(ItemIds.DrumFort), .. others.Select(market => _items.GetMarketIds(market))],
+            units => Assert.Equal(units.OrderBy(id => Unit(id).unlockMission), units)
+        );
+    }
+
+    [Fact]
     public void The_first_missions_play_out_as_the_master_tells_them()
     {
         var (bomb, lemur) = (Unit(ItemIds.CocoBomb), Unit(ItemIds.Lemur));

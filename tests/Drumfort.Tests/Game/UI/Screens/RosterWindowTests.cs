@@ -41,11 +41,13 @@ public sealed class RosterWindowTests() : GameTest(GameSetup.AfterWins(50, coins
     [Fact]
     public void The_deck_tab_trades_heroes_but_takes_no_locked_one()
     {
+        // The first locked hero comes straight after the unlocked ones, in view however many heroes follow it.
+        int locked = Items.instance.GetMarketIds(ItemIds.HeroMarket).First(Utils.IsItemLocked);
         Store.SaveDeck([ItemIds.SpearMonkey, ItemIds.Lemur]);
         Game.Click("Troops");
         Game.Click("Deck");
 
-        foreach (int hero in (int[])[ItemIds.Lemur, ItemIds.Rhino, ItemIds.Tiger])
+        foreach (int hero in (int[])[ItemIds.Lemur, ItemIds.Rhino, locked])
         {
             Game.Wait(0.5f);
             Game.Click(Items.instance.RecordOf(hero).name);
