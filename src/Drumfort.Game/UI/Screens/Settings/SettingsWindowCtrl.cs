@@ -10,7 +10,7 @@ public sealed class SettingsWindowCtrl : SoundSwitchesWindowCtrl
     /// <summary>What <see cref="LocalStore.ResetLocalStore"/> takes and leaves, in the player's words.</summary>
     private const string ResetQuestion =
         "Missions, rank, coins, diamonds, torches, boosters, heroes and special upgrades start again, "
-        + "and ads come back. Hero and shot upgrades, your shots, power-ups and the master's lessons stay. "
+        + "and ads come back. Hero and shot upgrades, your shots, power-ups and the lessons learnt stay. "
         + "No way back!";
 
     public static SettingsWindowCtrl? instance => Instances.Live<SettingsWindowCtrl>();
