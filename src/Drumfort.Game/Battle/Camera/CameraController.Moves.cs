@@ -6,8 +6,15 @@ public sealed partial class CameraController
     private const float IntroDelay = 0.1f;
     private const float IntroTime = 2f;
 
+    /// <summary>The share of the gap between the view and a followed unit's that the follow closes in a second.</summary>
+    private const float FollowCatchUpRate = 2f;
+
     private SceneItemBaseCtrl? _followingItem;
     private bool _isFollowingUntilPanned;
+
+    /// <summary>Where the follow wanted the camera last frame; null until it takes hold.</summary>
+    private float? _followAim;
+
     private Tween? _move;
     private Vector3 _shakeOffset;
 
@@ -67,7 +74,7 @@ public sealed partial class CameraController
     /// player takes the camera by panning. A move under way, such as the flight to the cave, ends first.
     /// </summary>
     public void FollowCamera(SceneItemBaseCtrl? item, bool untilPanned = false) =>
-        (_followingItem, _isFollowingUntilPanned) = (item, untilPanned);
+        (_followingItem, _isFollowingUntilPanned, _followAim) = (item, untilPanned, null);
 
     public void StopFollowCamera() => _followingItem = null;
 
@@ -88,11 +95,25 @@ public sealed partial class CameraController
             return;
         }
         if (_move is { IsRunning: true })
+        {
+            _followAim = null;
             return;
+        }
+        float from = X;
         X = _followingItem.currentPositionX;
         HoldEndsPastEdges();
+        float aim = X;
+        // As fast as the aim moves, and a little more to close the gap: the view may start off it, as after the snap
+        // to the fort, which leaves the fort's end inside the clamp's margin.
+        float gap = MathF.Abs(aim - from);
+        float catchUp = MathF.Max(GentleClamp, gap * FollowCatchUpRate) * Time.Delta;
+        X = Maths.MoveTowards(from, aim, MathF.Abs(aim - (_followAim ?? aim)) + catchUp);
+        _followAim = aim;
         ClampCamera();
     }
+
+    /// <summary>The follow has the camera: the unit lives and no scripted move is under way.</summary>
+    private bool isFollowHolding => _followingItem is { IsLiving: true } && _move is not { IsRunning: true };
 
     /// <summary>
     /// Stops the camera where the clamp would leave it, with the lane's ends a pixel past the screen's edges. Left to

@@ -94,8 +94,9 @@ public sealed partial class CameraController : Component
         // The margin absorbs rounding, which would otherwise pin a marker on the band's edge for ever.
         if (gap > cameraClampPadding + 0.01f)
             X += direction * (gap - cameraClampPadding) / MainCamera.PixelsPerUnit;
-        // No further than a pixel past the edge, or one slow frame would push the castle half out of view.
-        else if (!_isPanningScene)
+        // No further than a pixel past the edge, or one slow frame would push the castle half out of view. A follow
+        // brings the camera to rest by itself, more gently.
+        else if (!_isPanningScene && !isFollowHolding)
             X += direction * MathF.Min(_clampSpeed * Time.Delta, (gap + RestPastEdge) / MainCamera.PixelsPerUnit);
         else
             return true;

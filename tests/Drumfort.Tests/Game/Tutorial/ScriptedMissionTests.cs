@@ -28,6 +28,34 @@ public sealed class ScriptedMissionTests
         pupil.WaitUntil(() => FrontMonster is not null, within: 2);
     }
 
+    // The lesson snaps the camera to the fort, whose end it leaves inside the clamp's margin: the follow eases on to
+    // the ball from there, and never outruns it.
+    [Fact]
+    public void The_megaball_lessons_camera_glides_after_the_ball()
+    {
+        using var pupil = Veteran(11);
+        Load(pupil, 12);
+        pupil.FollowArrow();
+        var ball = Scene.userUnitsPooler.Living.Single(unit => unit.itemData.itemId == ItemIds.Megaball);
+
+        float cameraX = Camera.Main!.View.Center.X;
+        float ballX = ball.currentPositionX;
+        while (ball.IsLiving)
+        {
+            pupil.Step();
+            var view = Camera.Main.View;
+            float ballStep = MathF.Abs(ball.currentPositionX - ballX);
+            Assert.InRange(MathF.Abs(view.Center.X - cameraX), 0, ballStep + 0.02f);
+            // It rolls out from behind the fort, and gets ahead of the view only into the cave.
+            bool atCave = view.Max.X > CameraController.instance.CameraClampRight!.Position.X - 0.05f;
+            Assert.True(
+                atCave || ball.currentPositionX < view.Max.X - 0.5f,
+                $"The ball is ahead, at {ball.currentPositionX}"
+            );
+            (cameraX, ballX) = (view.Center.X, ball.currentPositionX);
+        }
+    }
+
     [Fact]
     public void The_megaball_lesson_is_free_and_leaves_no_mark_on_the_next_mission()
     {
