@@ -71,13 +71,27 @@ public static class StoredTime
     /// The first moment there is marks a reset, not a time, and reads as itself: "1/1/0544" in the Thai calendar. The
     /// Persian and Um al-Qura calendars don't reach back so far, and write it in our own form.
     /// </summary>
-    private static DateTime? AsWrittenIn(CultureInfo language, string text) =>
-        DateTime.TryParse(text, language, DateTimeStyles.None, out DateTime time)
-        && CanWrite(language, time)
-        && time.ToString(language) == text
-        && (time >= EarliestLanguageText || time == DateTime.MinValue)
-            ? time
-            : null;
+    /// <remarks>
+    /// The runtime's reader may throw where it should answer no: in the Hijri calendar, on "14/12/9666", a month of the
+    /// calendar's last year. Whatever it throws, the text is no time in that calendar.
+    /// </remarks>
+    private static DateTime? AsWrittenIn(CultureInfo language, string text)
+    {
+        try
+        {
+            return
+                DateTime.TryParse(text, language, DateTimeStyles.None, out DateTime time)
+                && CanWrite(language, time)
+                && time.ToString(language) == text
+                && (time >= EarliestLanguageText || time == DateTime.MinValue)
+                ? time
+                : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
 
     /// <summary>
     /// The parser takes a Gregorian "2100-01-01T00:00:00Z" in any language, but the Um al-Qura calendar ends in 2077

@@ -159,12 +159,13 @@ public sealed class StoredTimeTests : ProgressTest
     }
 
     // A hand-edited or damaged save may hold a time that the device's calendar can't write: the Um al-Qura calendar
-    // ends in 2077, and the Persian one begins in 622.
+    // ends in 2077, and the Persian one begins in 622. Nor may the runtime's own reader answer: in the Hijri calendar it
+    // throws on the later months of the year 9666, the calendar's last.
     [Fact]
-    public void No_text_at_or_past_a_calendars_ends_faults_a_reading_in_any_language()
+    public void No_text_at_or_past_a_calendars_ends_faults_a_reading_in_any_language_and_calendar()
     {
         var faults = new List<string>();
-        foreach (var language in CultureInfo.GetCultures(CultureTypes.AllCultures))
+        foreach (var language in LanguagesInEveryCalendar())
         {
             foreach (string text in TextsAtCalendarEnds(language))
             {
@@ -175,7 +176,7 @@ public sealed class StoredTimeTests : ProgressTest
                 }
                 catch (Exception fault)
                 {
-                    faults.Add($"{language.Name} \"{text}\": {fault.GetType().Name}");
+                    faults.Add($"{language.Name} {CalendarName(language)} \"{text}\": {fault.GetType().Name}");
                 }
                 finally
                 {
@@ -191,6 +192,9 @@ public sealed class StoredTimeTests : ProgressTest
     [InlineData("ar-SA", RewardKey, "1800-01-01T00:00:00Z")]
     [InlineData("ar-SA", "fuel_production_start_time", "2100-01-01T00:00:00Z")]
     [InlineData("fa-IR", RewardKey, "1/1/0001 12:00:00 AM +14:00")]
+    [InlineData("ar-SA/Hijri", RewardKey, "14/12/9666")] // the runtime's own reader throws on these
+    [InlineData("ar-SA/Hijri", "fuel_production_start_time", "9666-05-01")]
+    [InlineData("fa-IR/Hijri", RewardKey, "9666/5/14 12:00:00")]
     public void A_time_that_the_devices_calendar_cant_hold_is_taken_for_now(string language, string key, string text) =>
         InLanguage(
             language,
@@ -211,14 +215,44 @@ public sealed class StoredTimeTests : ProgressTest
             }
         );
 
+    /// <summary>Every language the runtime knows, in each calendar that it offers its players.</summary>
+    private static IEnumerable<CultureInfo> LanguagesInEveryCalendar()
+    {
+        foreach (var language in CultureInfo.GetCultures(CultureTypes.AllCultures))
+        {
+            foreach (var calendar in language.OptionalCalendars)
+            {
+                var inCalendar = (CultureInfo)language.Clone();
+                inCalendar.DateTimeFormat.Calendar = calendar;
+                yield return inCalendar;
+            }
+        }
+    }
+
+    private static string CalendarName(CultureInfo language) =>
+        language.DateTimeFormat.Calendar switch
+        {
+            GregorianCalendar gregorian => $"Gregorian ({gregorian.CalendarType})",
+            var calendar => calendar.GetType().Name,
+        };
+
     /// <summary>
     /// The first and last moment there is, and the ends of the language's calendar and of the others, a day either side:
-    /// in our own form, as a time in UTC, with the furthest offsets, and as the language itself writes them.
+    /// in our own form, as a time in UTC, with the furthest offsets, and as the language itself writes them. Then the
+    /// later months of the Hijri calendar's last year, as a language might write them.
     /// </summary>
     private static IEnumerable<string> TextsAtCalendarEnds(CultureInfo language)
     {
+        for (int month = 5; month <= 12; month++)
+        {
+            yield return $"9666-{month:00}-01";
+            yield return $"1/{month}/9666";
+            yield return $"14/{month}/9666";
+            yield return $"{month}/14/9666";
+            yield return $"9666/{month}/14 12:00:00";
+        }
         var ownCalendar = language.DateTimeFormat.Calendar;
-        Calendar[] calendars = [ownCalendar, new UmAlQuraCalendar(), new PersianCalendar()];
+        Calendar[] calendars = [ownCalendar, new UmAlQuraCalendar(), new PersianCalendar(), new HijriCalendar()];
         var times = new HashSet<DateTime> { DateTime.MinValue, DateTime.MaxValue };
         foreach (var calendar in calendars)
         {
@@ -273,10 +307,14 @@ public sealed class StoredTimeTests : ProgressTest
             _ => (int)Store.markedTimer.GetElapsedTime(key),
         };
 
+    /// <param name="name">A language, or a language and "/Hijri" for that language in the Hijri calendar.</param>
     private static void InLanguage(string name, Action test)
     {
         var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo(name);
+        var language = new CultureInfo(name.Split('/')[0]);
+        if (name.EndsWith("/Hijri", StringComparison.Ordinal))
+            language.DateTimeFormat.Calendar = new HijriCalendar();
+        CultureInfo.CurrentCulture = language;
         try
         {
             test();
