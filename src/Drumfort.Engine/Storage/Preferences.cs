@@ -45,6 +45,20 @@ public sealed class Preferences
             _ => fallback,
         };
 
+    /// <summary>Every entry as it stands now, for <see cref="Restore"/>.</summary>
+    public IReadOnlyDictionary<string, object> Copy() => _values.ToDictionary();
+
+    /// <summary>Puts back every entry of a <see cref="Copy"/>, and drops those written since.</summary>
+    public void Restore(IReadOnlyDictionary<string, object> copy)
+    {
+        if (_values.Count == copy.Count && _values.All(entry => entry.Value.Equals(copy.GetValueOrDefault(entry.Key))))
+            return;
+        _values.Clear();
+        foreach (var (key, value) in copy)
+            _values[key] = value;
+        Changed?.Invoke();
+    }
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);

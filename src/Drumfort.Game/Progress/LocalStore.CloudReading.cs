@@ -20,7 +20,10 @@ public sealed partial class LocalStore
     /// <summary>Applies a document's text. A malformed one changes nothing and gives false.</summary>
     public bool SetUserData(string text) => IsValidUserData(text) && SetUserData(JsonElement.Parse(text));
 
-    /// <summary>Applies a document. One with a value of the wrong kind changes nothing and gives false.</summary>
+    /// <summary>
+    /// Applies a document whole, or not at all: one with a value of the wrong kind, or one that fails on the way in for
+    /// any other reason, changes nothing and gives false.
+    /// </summary>
     public bool SetUserData(JsonElement data)
     {
         try
@@ -32,6 +35,23 @@ public sealed partial class LocalStore
             return Refuse(error);
         }
 
+        // The check can't foresee everything that applying does, and half a document is corrupted progress.
+        var before = Prefs.Copy();
+        try
+        {
+            ApplyUserData(data);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Prefs.Restore(before);
+            ReadProgress();
+            return Refuse(error);
+        }
+    }
+
+    private void ApplyUserData(JsonElement data)
+    {
         var read = new RecordReader(data);
         xp = read.Int(PrefKeys.Xp);
         fuelCount = read.Int(PrefKeys.Fuel, FuelAfterReset);
@@ -53,7 +73,6 @@ public sealed partial class LocalStore
             coinCount = InitialCount(ItemIds.Coins);
         if (fuelCount < 0)
             fuelCount = InitialCount(ItemIds.Fuel);
-        return true;
     }
 
     /// <summary>Only heroes travel in the document, so hires whatever else its victories have unlocked.</summary>

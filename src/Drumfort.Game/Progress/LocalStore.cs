@@ -38,14 +38,9 @@ public sealed partial class LocalStore
         isLoadingUser = true;
         // Only a save without any experience is a new player's: one value that can't be read must not wipe the rest.
         bool isFirstStart = !Prefs.Has(PrefKeys.Xp);
-        xp = Prefs.GetInt(PrefKeys.Xp, NoValue);
-        diamondCount = Prefs.GetInt(PrefKeys.Diamonds, NoValue);
-        coinCount = Prefs.GetInt(PrefKeys.Coins, NoValue);
-        fuelCount = Prefs.GetInt(PrefKeys.Fuel, NoValue);
-        campaignWins = Prefs.GetInt(PrefKeys.CampaignWins, NoValue);
+        ReadProgress();
         isSoundEffectsOn = GetDataBool(PrefKeys.SoundEffectsOn, true);
         isMusicOn = GetDataBool(PrefKeys.MusicOn, true);
-        popAdsRemoved = GetDataBool(PrefKeys.PopupAdsRemoved, false);
         Log.Info($"popupads_removed: {popAdsRemoved}");
         if (isFirstStart)
             StartAfresh(InitialCount(ItemIds.Fuel));
@@ -96,6 +91,17 @@ public sealed partial class LocalStore
 
     public bool GetDataBool(string key, bool def) =>
         Prefs.GetInt(key, NoValue) is var value and not NoValue ? value == 1 : def;
+
+    /// <summary>Takes up what the store keeps at hand from the preferences, which hold the rest.</summary>
+    private void ReadProgress()
+    {
+        xp = Prefs.GetInt(PrefKeys.Xp, NoValue);
+        diamondCount = Prefs.GetInt(PrefKeys.Diamonds, NoValue);
+        coinCount = Prefs.GetInt(PrefKeys.Coins, NoValue);
+        fuelCount = Prefs.GetInt(PrefKeys.Fuel, NoValue);
+        campaignWins = Prefs.GetInt(PrefKeys.CampaignWins, NoValue);
+        popAdsRemoved = GetDataBool(PrefKeys.PopupAdsRemoved, false);
+    }
 
     private void StartAfresh(int fuel)
     {

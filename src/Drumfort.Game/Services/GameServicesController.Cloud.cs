@@ -31,13 +31,14 @@ public sealed partial class GameServicesController
         Cloud.SetString(gameProgressKey, LocalStore.instance.GetUserData().GetRawText());
     }
 
-    public void SyncLoad(string data)
+    /// <returns>Whether the document was taken. One that is refused, even half-way in, has changed nothing.</returns>
+    public bool SyncLoad(string data)
     {
         Log.Info("SyncLoad");
         var store = LocalStore.instance;
         int winsBefore = store.campaignWins;
         if (!store.SetUserData(data))
-            return;
+            return false;
         store.CatchUpOnUnlocks(winsBefore);
         // Signing in is offered over the map, so what is on the screen has to follow.
         Instances.Live<SceneController>()?.CheckFuel();
@@ -46,6 +47,7 @@ public sealed partial class GameServicesController
             map.RenderPage();
             map.Refresh();
         }
+        return true;
     }
 
     public static int GetXPFromData(string data) => Utils.GetInt(JsonElement.Parse(data), [PrefKeys.Xp], NoXp);
@@ -148,8 +150,8 @@ public sealed partial class GameServicesController
             RefuseDocument(document!);
         else if (document is null || GetXPFromData(document) < LocalStore.instance.xp)
             SyncUpload();
-        else
-            SyncLoad(document);
+        else if (!SyncLoad(document))
+            RefuseDocument(document);
         // Only now is this account's progress the one on this machine.
         if (Platform.Alias is { } account)
             Prize.SettleWithAccount(account);
@@ -170,13 +172,8 @@ public sealed partial class GameServicesController
             LocalStore.instance.ResetLocalStore();
         else
             Main.instance.Restart(reset: true);
-        if (document is null)
+        if (document is null || !damaged && SyncLoad(document))
             return;
-        if (!damaged)
-        {
-            SyncLoad(document);
-            return;
-        }
         // The new player starts afresh all the same.
         SetAside(document);
         ShowError(DamagedDocument);

@@ -1,7 +1,19 @@
+using System.Globalization;
+
 namespace Drumfort.Tests.Game.Progress;
 
 public sealed class CloudDocumentTests : ProgressTest
 {
+    /// <summary>Differs from the progress of the machine in every part that the document carries.</summary>
+    private const string Document = """
+        {"xp": 9000, "fuel_count": 3, "fuel_production_start_time": "2030-06-01T11:00:00", "diamond_count": 77,
+         "coin_count": 4321, "daily_rewards": {"daily_reward_197": "2030-06-01T10:00:00"}, "campaign_wins": 45,
+         "troops_data": {"hired_data": {"57": 1, "58": 1}, "levels": {"item_level_57": 4, "item_level_58": 3},
+                         "deck": "58,57"},
+         "powerup_gifts": {"powerup_106": 9}, "popupads_removed": 1, "facebook_subscribed": 0,
+         "youtube_subscribed": 0, "instagram_subscribed": 1}
+        """;
+
     [Fact]
     public void The_document_keeps_its_order_and_carries_progress_to_another_device()
     {
@@ -115,4 +127,109 @@ public sealed class CloudDocumentTests : ProgressTest
         );
         Assert.False(Prefs.Has("reset_database_happened") || Prefs.Has("powerup_x"));
     }
+
+    // Something that the check can't foresee goes wrong half-way in: a store that fails, a value the runtime can't
+    // read. The planted fault comes just after the key is written.
+    [Theory]
+    [InlineData("xp", "9000")]
+    [InlineData("coin_count", "4321")]
+    [InlineData("daily_reward_197", "2030-06-01T10:00:00")]
+    [InlineData("item_level_57", "4")]
+    [InlineData("powerup_106", "9")]
+    [InlineData("instagram_subscribed", "1")]
+    public void A_document_that_fails_on_the_way_in_leaves_every_part_of_the_progress_as_it_was(
+        string key,
+        string written
+    )
+    {
+        // Writing the document gives a level to a hero without one, so it comes first.
+        var (document, preferences, progress) = (
+            Store.GetUserData().GetRawText(),
+            Prefs.Values.ToDictionary(),
+            Progress()
+        );
+        bool planted = false;
+        void Fault()
+        {
+            if (!planted && Prefs.GetString(key) == written)
+            {
+                planted = true;
+                throw new InvalidOperationException($"the store failed after {key}");
+            }
+        }
+        Prefs.Changed += Fault;
+        try
+        {
+            Assert.False(Store.SetUserData(Document));
+        }
+        finally
+        {
+            Prefs.Changed -= Fault;
+        }
+
+        Assert.True(planted);
+        Assert.Equal(preferences, Prefs.Values);
+        Assert.Equal(progress, Progress());
+        Assert.Equal(document, Store.GetUserData().GetRawText());
+        Assert.True(Store.SetUserData(Document));
+        Assert.Equal(
+            (9000, 4321, 77, 45, 4),
+            (Store.xp, Store.coinCount, Store.diamondCount, Store.campaignWins, Store.GetItemLevel(ItemIds.Lemur))
+        );
+    }
+
+    [Fact]
+    public void A_document_with_a_time_that_the_runtime_throws_on_is_taken_whole()
+    {
+        var before = CultureInfo.CurrentCulture;
+        var saudiHijri = new CultureInfo("ar-SA");
+        saudiHijri.DateTimeFormat.Calendar = new HijriCalendar();
+        CultureInfo.CurrentCulture = saudiHijri;
+        try
+        {
+            string document = Document
+                .Replace("2030-06-01T11:00:00", "9666-05-01")
+                .Replace("2030-06-01T10:00:00", "14/12/9666");
+
+            Assert.True(Store.SetUserData(document));
+
+            Assert.Equal(
+                (9000, 3, 77, 4321, 45, 4, 9, true),
+                (
+                    Store.xp,
+                    Store.fuelCount,
+                    Store.diamondCount,
+                    Store.coinCount,
+                    Store.campaignWins,
+                    Store.GetItemLevel(ItemIds.Lemur),
+                    Store.GetPowerupCount(ItemIds.ProductionBooster),
+                    Store.popAdsRemoved
+                )
+            );
+            Assert.Equal([ItemIds.Rhino, ItemIds.Lemur], Store.GetDeck("heroes"));
+            // Times that are no time here are taken for now.
+            Assert.InRange(Store.GetFuelProductionTime(), 0, 2);
+            Assert.Equal(
+                Clock.Now,
+                Store.GetLastCollectedTimeOfReward(ItemIds.FirstDailyReward),
+                TimeSpan.FromSeconds(2)
+            );
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    /// <summary>What the store keeps at hand besides the preferences.</summary>
+    private static (int, int, int, int, int, int, bool) Progress() =>
+        (
+            Store.xp,
+            Store.currentRank,
+            Store.coinCount,
+            Store.diamondCount,
+            Store.fuelCount,
+            Store.campaignWins,
+            Store.popAdsRemoved
+        );
 }

@@ -117,6 +117,43 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(File.Exists(Kept("Mo", 2)));
     }
 
+    // A document that passes every check and still fails while it is applied, as a time did that the runtime's own
+    // reader threw on, is refused as a damaged one is.
+    [Theory]
+    [InlineData("Mo")]
+    [InlineData("Zu")]
+    public void A_document_that_fails_on_the_way_in_is_kept_aside_and_changes_nothing(string account)
+    {
+        Earn(Start("desk").SignIn(), xp: 500, coins: 11).Dispose();
+        Directory.CreateDirectory(Path.GetDirectoryName(Document(account))!);
+        const string document = """{"xp": 9000, "coin_count": 4321, "campaign_wins": 45}""";
+        File.WriteAllText(Document(account), document);
+
+        using var desk = new Machine(_disk["desk"], new { account, cloudFolder = _disk["cloud"] });
+        var prefs = desk.Game.Runtime.Options.Preferences;
+        bool planted = false;
+        prefs.Changed += () =>
+        {
+            if (planted || prefs.GetInt(PrefKeys.Coins) != 4321)
+                return;
+            planted = true;
+            throw new IOException("the disk failed");
+        };
+        string told = account == "Mo" ? KeptAside : SetAside;
+        for (int wait = 0; !desk.Game.Shows(told) && wait < 100; wait++)
+            desk.Play(0.1f);
+
+        Assert.True(planted);
+        Assert.Equal(
+            account == "Mo" ? (500, 11, 3) : (0, 100, 0), // a new player's coins
+            (desk.Store.xp, desk.Store.coinCount, desk.Store.campaignWins)
+        );
+        Assert.True(desk.Game.Shows(told));
+        desk.Play(3);
+        Assert.Equal(document, File.ReadAllText(Kept(account, 1)));
+        Assert.Contains($"\"xp\":{desk.Store.xp},", File.ReadAllText(Document(account)));
+    }
+
     [Theory]
     [InlineData("""{"xp": 90""", false)]
     [InlineData("[]", false)]
