@@ -33,11 +33,23 @@ public sealed class Button : Component
         && new Rect(Vector2.Zero, Screen.Size).Contains(middle)
         && Canvas.Main?.HitTest(middle)?.GetAbove<Button>() == this;
 
+    /// <summary>A button's click handlers are running: what they open is the player's doing.</summary>
+    public static bool IsAnyClicking => Runtime.Current.Input.Router.ClicksRunning > 0;
+
     /// <summary>Runs the click handlers, as a click would.</summary>
     public void Click()
     {
         CoolDown();
-        Clicked?.Invoke();
+        var router = Runtime.Current.Input.Router;
+        router.ClicksRunning++;
+        try
+        {
+            Clicked?.Invoke();
+        }
+        finally
+        {
+            router.ClicksRunning--;
+        }
     }
 
     protected internal override void Awake() => ((UiNode)Node).BlocksPointer = true;

@@ -13,6 +13,9 @@ internal sealed class PointerRouter
     private bool _isHeld;
     private bool _isDragging;
 
+    /// <summary>How many buttons' click handlers are running, one inside another.</summary>
+    public int ClicksRunning { get; set; }
+
     public Button? HoveredButton { get; private set; }
     public Button? PressedButton { get; private set; }
 

@@ -41,6 +41,10 @@ public class ClosableWindowCtrl : UIBehaviour
         this.options = options;
         _shownAt = Time.RealNow;
         SetClosing(false);
+        // One that comes up by itself, such as a battle's result, may come up under a click aimed at what lay there.
+        // It holds out until a click can have been aimed at it; one that answers the player's click is awaited.
+        if (!Button.IsAnyClicking)
+            CanvasGroup.Of(Node).HoldOff(DoubleClickTime);
         _Init();
     }
 

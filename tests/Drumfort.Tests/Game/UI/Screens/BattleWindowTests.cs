@@ -78,6 +78,35 @@ public sealed class BattleWindowTests : BattleTest
         Assert.Equal(before + 2 * reward, Store.coinCount);
     }
 
+    // The player clicks a bunch on the lane just as the battle is won, and the result comes up where they clicked.
+    [Fact]
+    public void The_result_ignores_a_click_aimed_at_the_lane_and_takes_one_once_it_stands()
+    {
+        Begin(SlingerMission, wins: SlingerMission - 1);
+        Instances.Publish<IVideoAds>(new HouseAds());
+        Battle.Victory();
+        var result = Game.WaitFor<ResultWindowCtrl>();
+        var boost = result.BoostCoinsButton;
+
+        Game.Click(boost);
+        Game.Wait(0.1f);
+        Game.Click(boost);
+        Game.Wait(0.5f);
+        Assert.Null(AdCardCtrl.instance);
+
+        Game.Click(boost);
+        Assert.NotNull(AdCardCtrl.instance);
+    }
+
+    [Fact]
+    public void A_window_that_the_player_opens_takes_a_click_at_once()
+    {
+        Begin(SlingerMission, wins: SlingerMission - 1);
+        Game.Click("pause");
+        Game.Click(Game.FindButton("End game")!.Node);
+        Assert.True(QuitLevelWindowCtrl.instance?.IsOpen);
+    }
+
     [Theory]
     [InlineData(false, "")]
     [InlineData(false, "boost")]
