@@ -8,6 +8,7 @@ public sealed class Button : Component
     private const float Briskness = 28f;
 
     private float _readyAt;
+    private int _blocks;
 
     public event Action? Clicked;
 
@@ -19,12 +20,22 @@ public sealed class Button : Component
     /// <summary>The part that swells under the pointer, dips when pressed and turns grey when disabled.</summary>
     public Node? Face { get; set; }
 
+    /// <summary>False for a face that only greys, one that moves in a way of its own as a tab slides.</summary>
+    public bool Swells { get; set; } = true;
+
     /// <summary>The real seconds for which it ignores the pointer after it appears and after each click.</summary>
     public float Cooldown { get; set; }
 
     public ButtonState State { get; private set; }
 
-    public bool CanClick => IsRunning && Interactable && Time.RealNow >= _readyAt && CanvasGroup.Allows(Node);
+    /// <summary>
+    /// Held off from outside its window, as a lesson holds every button but the one that it points at: it ignores the
+    /// pointer and looks disabled until each <see cref="Block"/> has been lifted, and then as its window has set it.
+    /// </summary>
+    public bool IsBlocked => _blocks > 0;
+
+    public bool CanClick =>
+        IsRunning && Interactable && !IsBlocked && Time.RealNow >= _readyAt && CanvasGroup.Allows(Node);
 
     /// <summary>A click on its middle would press it: it is on the screen, and nothing lies over it.</summary>
     public bool CanBeReached =>
@@ -52,6 +63,11 @@ public sealed class Button : Component
         }
     }
 
+    /// <summary>Holds the button off. Pair each with an <see cref="Unblock"/>.</summary>
+    public void Block() => _blocks++;
+
+    public void Unblock() => _blocks = Math.Max(_blocks - 1, 0);
+
     protected internal override void Awake() => ((UiNode)Node).BlocksPointer = true;
 
     protected internal override void OnEnable() => CoolDown();
@@ -68,7 +84,7 @@ public sealed class Button : Component
             State = state;
             StateChanged?.Invoke(state);
         }
-        if (Face is null)
+        if (Face is null || !Swells)
             return;
         float wanted = state switch
         {
@@ -85,7 +101,7 @@ public sealed class Button : Component
     private ButtonState FindState()
     {
         var router = Runtime.Current.Input.Router;
-        if (!Interactable)
+        if (!Interactable || IsBlocked)
             return ButtonState.Disabled;
         if (router.HoveredButton != this || !CanClick)
             return ButtonState.Normal;

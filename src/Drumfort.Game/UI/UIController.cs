@@ -6,7 +6,7 @@ namespace Drumfort.Game.UI;
 /// </summary>
 public sealed partial class UIController : Component
 {
-    private readonly List<Button> _excludedButton = [];
+    private readonly ButtonBlock _excludedButton = new();
 
     public static UIController instance => Instances.Get<UIController>();
 
@@ -55,19 +55,15 @@ public sealed partial class UIController : Component
         PopupBlocker.Active = false;
     }
 
-    /// <summary>Leaves the player one button to press. Pair it with <see cref="EnableAllExcludedButtons"/>.</summary>
-    public void BlockAllButtonsExceptButton(Button? button)
-    {
-        _excludedButton.Clear();
-        _excludedButton.AddRange(Node.GetAllBelow<Button>().Where(other => other != button && other.Enabled));
-        _excludedButton.ForEach(other => other.Enabled = false);
-    }
+    /// <summary>
+    /// Leaves the player one button to press; the others grey, as those out of reach do, so that none looks pressable.
+    /// Pair it with <see cref="EnableAllExcludedButtons"/>.
+    /// </summary>
+    public void BlockAllButtonsExceptButton(Button? button) =>
+        _excludedButton.Block(Node.GetAllBelow<Button>().Where(other => other != button && other.Enabled));
 
-    public void EnableAllExcludedButtons()
-    {
-        _excludedButton.ForEach(button => button.Enabled = true);
-        _excludedButton.Clear();
-    }
+    /// <summary>Gives the blocked buttons back, each as its window has set it meanwhile.</summary>
+    public void EnableAllExcludedButtons() => _excludedButton.Lift();
 
     protected override void Awake()
     {

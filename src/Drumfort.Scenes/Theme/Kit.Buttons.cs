@@ -105,8 +105,8 @@ public static partial class Kit
     {
         var button = strip.AddClickable(name, width, 62, "tab");
         var face = button.Surface();
-        // A tab slides instead of swelling, and what sinks below the strip is cut off.
-        button.Face = null;
+        // A tab slides instead of swelling, but greys as a button does. What sinks below the strip is cut off.
+        button.Swells = false;
         button.Rect.ClipsChildren = true;
         var unselected = face.AddPanel("tab_off").Stretch();
         face.AddLabel(name, 26, width - 28).At(Anchor.Center, 0, 3);

@@ -7,6 +7,7 @@ public sealed partial class GameOverlayWindowCtrl : ClosableWindowCtrl
     private const float BannerTime = 3f;
     private const float BannerExitTime = 1f;
 
+    private readonly ButtonBlock _heldButtons = new();
     private FrameTask? _banner;
 
     /// <summary>Null from the moment the HUD starts to close.</summary>
@@ -64,7 +65,15 @@ public sealed partial class GameOverlayWindowCtrl : ClosableWindowCtrl
         base.Close();
     }
 
-    public void SetInteractable(bool isTrue) => CanvasGroup.Interactable = isTrue;
+    /// <summary>Takes the HUD's input away, as a lesson does while the master speaks, and greys its buttons to show it.</summary>
+    public void SetInteractable(bool isTrue)
+    {
+        CanvasGroup.Interactable = isTrue;
+        if (isTrue)
+            _heldButtons.Lift();
+        else
+            _heldButtons.Block(Node.GetAllBelow<Button>());
+    }
 
     public void RefreshCouragePointsLevel()
     {

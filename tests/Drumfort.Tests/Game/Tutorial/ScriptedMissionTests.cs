@@ -57,6 +57,22 @@ public sealed class ScriptedMissionTests
     }
 
     [Fact]
+    public void The_megaball_lesson_greys_the_hud_while_it_takes_no_input_and_gives_every_button_back_for_the_ball()
+    {
+        using var pupil = Veteran(11);
+        Load(pupil, 12);
+        pupil.WaitToHear("Our hero friends have prepared something special");
+        pupil.Wait(0.5f);
+        var buttons = Hud.Node.GetAllBelow<Button>().Where(button => button.Face is not null).ToList();
+        Assert.All(buttons, button => Assert.Equal(ButtonState.Disabled, button.State));
+
+        pupil.WaitToHear("Fire the MEGABALL!");
+        pupil.Wait(0.5f);
+        Assert.DoesNotContain(Hud.Node.GetAllBelow<Button>(), button => button.IsBlocked);
+        Assert.NotEqual(ButtonState.Disabled, Hud.GetItemButton(ItemIds.Megaball)!.Button.State);
+    }
+
+    [Fact]
     public void The_megaball_lesson_is_free_and_leaves_no_mark_on_the_next_mission()
     {
         using var pupil = Veteran(11);

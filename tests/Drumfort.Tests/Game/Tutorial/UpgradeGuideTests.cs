@@ -59,6 +59,35 @@ public sealed class UpgradeGuideTests
     }
 
     [Fact]
+    public void A_button_that_the_guide_blocks_is_greyed_and_in_colour_again_once_the_guide_ends()
+    {
+        using var pupil = StartGuide(coins: 1000, diamonds: 100);
+        while (Overlay?.ArrowTarget is not { } target || target != UpgradeWindowCtrl.instance?.CloseButton.Node)
+        {
+            pupil.FollowArrow();
+            pupil.Wait(1);
+        }
+        pupil.Wait(0.5f);
+        var upgrade = SpearMonkeysUpgradeButton();
+        Assert.Equal((true, ButtonState.Disabled), (upgrade.IsBlocked, upgrade.State));
+        Assert.InRange(Colourfulness(pupil, upgrade), 0, 0.02);
+
+        pupil.FollowArrow();
+        pupil.Wait(1);
+        Assert.False(Tutorials.IsGuidingUpgrade);
+        pupil.Tap("Upgrade");
+        pupil.Wait(1);
+        upgrade = SpearMonkeysUpgradeButton();
+        Assert.Equal((false, ButtonState.Normal), (upgrade.IsBlocked, upgrade.State));
+        Assert.InRange(Colourfulness(pupil, upgrade), 0.5, 1);
+
+        static Button SpearMonkeysUpgradeButton() =>
+            (
+                (UpgradeWindowItemComponentCtrl)UpgradeWindowCtrl.instance!.DataList.GetItem(ItemIds.SpearMonkey)!
+            ).ActionButton;
+    }
+
+    [Fact]
     public void A_training_that_ends_by_itself_leads_on_to_closing_both_windows()
     {
         using var pupil = StartGuide(coins: 1000, diamonds: 100);
@@ -125,6 +154,26 @@ public sealed class UpgradeGuideTests
         Assert.NotNull(pupil.FindButton("PLAY"));
     }
 
+    /// <summary>The share of the button's face, as drawn, in colour rather than in greys. Its rim is left out.</summary>
+    private static double Colourfulness(Pupil pupil, Button button)
+    {
+        const int Rim = 8;
+        using var picture = OffscreenRenderer.Render(pupil.Runtime.Draw());
+        var face = ((UiNode)button.Face!).ScreenRect;
+        var spreads = new List<int>();
+        // Screen points count up from the bottom, and the picture's rows down from the top.
+        for (int y = picture.Height - (int)face.Max.Y + Rim; y < picture.Height - (int)face.Y - Rim; y++)
+        {
+            for (int x = (int)face.X + Rim; x < (int)face.Max.X - Rim; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                byte[] channels = [pixel.Red, pixel.Green, pixel.Blue];
+                spreads.Add(channels.Max() - channels.Min());
+            }
+        }
+        return spreads.Count(spread => spread > 40) / (double)spreads.Count;
+    }
+
     private static void AssertTheMessageLeaves(UpgradeActionWindowCtrl unit, UiNode target, Rect arrow)
     {
         Assert.Equal("Training is hard work! Finish the upgrade", Message);
@@ -171,7 +220,7 @@ public sealed class UpgradeGuideTests
         Assert.Null(pupil.Find<TutorialWindowCtrl>());
         Assert.All(
             pupil.Runtime.Root.GetAllBelow<Button>(includeInactive: true),
-            button => Assert.True(button.Enabled)
+            button => Assert.True(button.Enabled && !button.IsBlocked)
         );
     }
 }
