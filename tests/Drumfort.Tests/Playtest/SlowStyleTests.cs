@@ -26,6 +26,9 @@ public sealed class SlowStyleTests
             if (heroes.Sum(Battle.GetUsedItemCount) > sent.Count)
                 sent.Add(Time.Now);
             charged |= Battle.stage?.IsTrenchOpen(0) == true;
+            // Whatever the monsters of the day do, the fort stands until four heroes have gone.
+            if (sent.Count < 4 && Battle.stage?.castle is { } fort)
+                fort.healthPoints = fort.FullHealth;
         };
 
         new Commander(player, new Hands(player, rest: 0.5f), new Random(1), Style.Slow).Fight(onlyWatches: false);

@@ -116,7 +116,8 @@ public sealed class DeckSelectionTests : MapTest
         panel.OnClickUnitItem(Slinger);
 
         Assert.Equal([Monkey, Slinger], IdsIn(panel.TroopsDataList));
-        Assert.Equal([Lemur, Boomdillo, Rhino], IdsIn(panel.UnitsItemsDataList).Take(3));
+        var heroes = Items.instance.GetMarketIds(ItemIds.HeroMarket).Remove(ItemIds.DrumFort);
+        Assert.Equal(heroes.Except([Monkey, Slinger]), IdsIn(panel.UnitsItemsDataList));
     }
 
     private static IEnumerable<int> IdsIn(DataListComponentCtrl list) =>

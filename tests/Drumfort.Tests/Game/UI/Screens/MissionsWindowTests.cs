@@ -25,12 +25,33 @@ public sealed class MissionsWindowTests : MapTest
     }
 
     [Theory]
-    [InlineData(15, 16, false)] // four heroes
-    [InlineData(16, 17, true)] // five
-    [InlineData(17, 18, false)] // a special mission brings its own
-    public void A_mission_starts_at_once_unless_there_are_heroes_to_choose_from(int wins, int mission, bool chooses)
+    [InlineData(false, false, false)] // the deck has a slot for every hero
+    [InlineData(true, false, true)] // one hero too many
+    [InlineData(true, true, false)] // a special mission brings its own
+    public void A_mission_starts_at_once_unless_there_are_heroes_to_choose_from(
+        bool oneHeroTooMany,
+        bool special,
+        bool chooses
+    )
     {
-        OpenMap(wins);
+        int mission;
+        using (HeadlessGame.Start(GameSetup.AfterWins(0)))
+        {
+            // The win that brings the hero for whom the deck has no slot.
+            int crowding = Items
+                .instance.GetMarketIds(ItemIds.HeroMarket)
+                .Remove(ItemIds.DrumFort)
+                .Select(id => Items.instance.RecordOf(id).unlockMission)
+                .Order()
+                .ElementAt(Items.instance.deckSlotsHeroes);
+            var missions = Enumerable
+                .Range(1, Items.instance.missionsCount)
+                .Where(number => Utils.IsSpecialMission(number) == special);
+            mission = oneHeroTooMany
+                ? missions.First(number => number > crowding)
+                : missions.Last(number => number <= crowding);
+        }
+        OpenMap(mission - 1);
         int fuel = Store.fuelCount;
 
         ClickMission(mission);

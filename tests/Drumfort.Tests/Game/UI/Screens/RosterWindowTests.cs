@@ -41,7 +41,8 @@ public sealed class RosterWindowTests() : GameTest(GameSetup.AfterWins(50, coins
     [Fact]
     public void The_deck_tab_trades_heroes_but_takes_no_locked_one()
     {
-        // The first locked hero comes straight after the unlocked ones, in view however many heroes follow it.
+        // At the rhino's win only the first few heroes are unlocked, so the first locked one is in view.
+        Store.campaignWins = Items.instance.RecordOf(ItemIds.Rhino).unlockMission;
         int locked = Items.instance.GetMarketIds(ItemIds.HeroMarket).First(Utils.IsItemLocked);
         Store.SaveDeck([ItemIds.SpearMonkey, ItemIds.Lemur]);
         Game.Click("Troops");

@@ -6,6 +6,7 @@ public sealed class UpgradeWindowTests() : GameTest(GameSetup.AfterWins(7, Coins
     private const int Diamonds = 40;
 
     private static Data.SceneItemData Lemur => Items.instance.RecordOf(ItemIds.Lemur);
+    private static IReadOnlyList<int> Heroes => Items.instance.GetMarketIds(ItemIds.HeroMarket);
     private static (int, int, int) LevelAndWallet =>
         (Store.GetItemLevel(ItemIds.Lemur), Store.coinCount, Store.diamondCount);
 
@@ -107,7 +108,10 @@ public sealed class UpgradeWindowTests() : GameTest(GameSetup.AfterWins(7, Coins
         UIController.instance.ShowUpgradeWindow();
 
         Assert.Equal(isNew, Row(ItemIds.Slinger).NewItemNotification.Active);
-        Assert.Equal(isNew, UpgradeWindowCtrl.instance!.TabNotifications[0].Node.Active);
+        // The tab counts every hero that the last two wins brought, the slinger or not.
+        int newHeroes = Heroes.Count(id => wins - Items.instance.RecordOf(id).unlockMission is 0 or 1);
+        var tab = UpgradeWindowCtrl.instance!.TabNotifications[0];
+        Assert.Equal((newHeroes > 0, $"{newHeroes}"), (tab.Node.Active, tab.Text));
     }
 
     [Fact]
@@ -120,7 +124,8 @@ public sealed class UpgradeWindowTests() : GameTest(GameSetup.AfterWins(7, Coins
         Game.Wait(0.5f);
         Assert.Null(UpgradeRequestWindowCtrl.instance);
 
-        Game.Drag(GameDriver.PointOf(Row(ItemIds.Boomdillo).Node), GameDriver.PointOf(Row(ItemIds.SpearMonkey).Node));
+        // Three rows up, from the fourth to the first.
+        Game.Drag(GameDriver.PointOf(Row(Heroes[3]).Node), GameDriver.PointOf(Row(Heroes[0]).Node));
         Assert.False(Game.CanReach(Row(ItemIds.SpearMonkey).ActionButton));
         Game.Click("Shots");
         Game.Wait(0.5f);
