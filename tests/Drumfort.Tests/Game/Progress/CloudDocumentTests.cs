@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drumfort.Tests.Game.Progress;
 
 public sealed class CloudDocumentTests : ProgressTest
@@ -179,47 +177,40 @@ public sealed class CloudDocumentTests : ProgressTest
     }
 
     [Fact]
-    public void A_document_with_a_time_that_the_runtime_throws_on_is_taken_whole()
-    {
-        var before = CultureInfo.CurrentCulture;
-        var saudiHijri = new CultureInfo("ar-SA");
-        saudiHijri.DateTimeFormat.Calendar = new HijriCalendar();
-        CultureInfo.CurrentCulture = saudiHijri;
-        try
-        {
-            string document = Document
-                .Replace("2030-06-01T11:00:00", "9666-05-01")
-                .Replace("2030-06-01T10:00:00", "14/12/9666");
+    public void A_document_with_a_time_that_the_runtime_throws_on_is_taken_whole() =>
+        InLanguage(
+            "ar-SA/Hijri",
+            () =>
+            {
+                string document = Document
+                    .Replace("2030-06-01T11:00:00", "9666-05-01")
+                    .Replace("2030-06-01T10:00:00", "14/12/9666");
 
-            Assert.True(Store.SetUserData(document));
+                Assert.True(Store.SetUserData(document));
 
-            Assert.Equal(
-                (9000, 3, 77, 4321, 45, 4, 9, true),
-                (
-                    Store.xp,
-                    Store.fuelCount,
-                    Store.diamondCount,
-                    Store.coinCount,
-                    Store.campaignWins,
-                    Store.GetItemLevel(ItemIds.Lemur),
-                    Store.GetPowerupCount(ItemIds.ProductionBooster),
-                    Store.popAdsRemoved
-                )
-            );
-            Assert.Equal([ItemIds.Rhino, ItemIds.Lemur], Store.GetDeck("heroes"));
-            // Times that are no time here are taken for now.
-            Assert.InRange(Store.GetFuelProductionTime(), 0, 2);
-            Assert.Equal(
-                Clock.Now,
-                Store.GetLastCollectedTimeOfReward(ItemIds.FirstDailyReward),
-                TimeSpan.FromSeconds(2)
-            );
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
-    }
+                Assert.Equal(
+                    (9000, 3, 77, 4321, 45, 4, 9, true),
+                    (
+                        Store.xp,
+                        Store.fuelCount,
+                        Store.diamondCount,
+                        Store.coinCount,
+                        Store.campaignWins,
+                        Store.GetItemLevel(ItemIds.Lemur),
+                        Store.GetPowerupCount(ItemIds.ProductionBooster),
+                        Store.popAdsRemoved
+                    )
+                );
+                Assert.Equal([ItemIds.Rhino, ItemIds.Lemur], Store.GetDeck("heroes"));
+                // Times that are no time here are taken for now.
+                Assert.InRange(Store.GetFuelProductionTime(), 0, 2);
+                Assert.Equal(
+                    Clock.Now,
+                    Store.GetLastCollectedTimeOfReward(ItemIds.FirstDailyReward),
+                    TimeSpan.FromSeconds(2)
+                );
+            }
+        );
 
     /// <summary>What the store keeps at hand besides the preferences.</summary>
     private static (int, int, int, int, int, int, bool) Progress() =>

@@ -306,22 +306,4 @@ public sealed class StoredTimeTests : ProgressTest
             "upgrade_happened_time" => Store.GetUpgradeHappenedTime(),
             _ => (int)Store.markedTimer.GetElapsedTime(key),
         };
-
-    /// <param name="name">A language, or a language and "/Hijri" for that language in the Hijri calendar.</param>
-    private static void InLanguage(string name, Action test)
-    {
-        var before = CultureInfo.CurrentCulture;
-        var language = new CultureInfo(name.Split('/')[0]);
-        if (name.EndsWith("/Hijri", StringComparison.Ordinal))
-            language.DateTimeFormat.Calendar = new HijriCalendar();
-        CultureInfo.CurrentCulture = language;
-        try
-        {
-            test();
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
-    }
 }
